@@ -1,0 +1,13 @@
+namespace Offline;
+
+/// <summary>Everything that stands in for the phone and the outside SDKs on a desktop.</summary>
+/// <remarks>The answers are honest: no socket is opened, no ad is filled, no purchase or login succeeds.</remarks>
+public static class OfflineWorld
+{
+    /// <summary>Call before the first scene loads. To replace one class, register another under its name afterwards.</summary>
+    public static void Install()
+    {
+        Bridge.Register(Bridge.PlayerClassName, typeof(Player));
+        JavaLibrary.Install();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Tests;
+
+/// <summary>The real engine without a window: stepped clocks and a folder of its own. One for each isolated test.</summary>
+/// <remarks>Disposing it fails the test if an exception was logged that the test did not take.</remarks>
+public sealed partial class Headless : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private static readonly string[] ContentAssemblies = ["Orlix", "Dovemark.Game", "Lunetra.Game", "Lunetra.Tests"];
+
+    /// <param name="fixtures">Files to lay over the shipped content.</param>
+    /// <param name="prepare">Changes the host before the engine starts.</param>
+    public Headless(Fixtures? fixtures = null, Action<TestHost>? prepare = null)
+    {
+        Host.PackagePath = Folder / Package.FileName;
+        Host.PersistentFolder = Directory.CreateDirectory(Folder / "data").FullName;
+        (fixtures ?? new Fixtures()).Pack(Host.PackagePath);
+        prepare?.Invoke(Host);
+        Application.Start(Host);
+        foreach (var name in ContentAssemblies)
+        {
+            ContentTypes.Register(System.Reflection.Assembly.Load(name));
+        }
+    }
+
+    public TestHost Host { get; } = new();
+
+    public TempFolder Folder { get; } = new();
+
+    /// <summary>The texts of everything logged so far.</summary>
+    public string[] Messages => [.. Host.Log.Select(entry => entry.Message)];
+
+    public string[] Logged(LogKind kind) => [.. Host.Log.Where(entry => entry.Kind == kind).Select(entry => entry.Message)];
+
+    /// <summary>Returns the texts of the exceptions that were logged, and empties the log.</summary>
+    public string[] TakeExceptions()
+    {
+        var exceptions = Logged(LogKind.Exception);
+        Host.Log.Clear();
+        return exceptions;
+    }
+
+    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Clock.Advance(TimeSpan.FromTicks((long)Math.Round((double)frameSeconds * TimeSpan.TicksPerSecond)));
+            FrameLoop.Step();
+        }
+    }
+
+    /// <summary>Steps frames until at least <paramref name="seconds"/> have passed.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <returns>The frames that it took.</returns>
+    public int StepUntil(Func<bool> condition, int frameLimit = 1000, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames == frameLimit)
+            {
+                Assert.Fail($"After {frameLimit} frames still not: {text}\n{LogTail()}");
+            }
+
+            Step();
+        }
+
+        return frames;
+    }
+
+    /// <summary>Steps frames in which no time passes, until another thread or a server has brought the condition about.</summary>
+    public void AwaitOutside(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        var patience = Stopwatch.StartNew();
+        for (var spinner = default(SpinWait); !condition(); spinner.SpinOnce())
+        {
+            if (patience.Elapsed > TimeSpan.FromMinutes(1))
+            {
+                Assert.Fail($"After a minute still not: {text}\n{LogTail()}");
+            }
+
+            FrameLoop.Step();
+        }
+    }
+
+    public void ClickAt(Vector2 screenPosition)
+    {
+        Input.Press(screenPosition);
+        Input.Release(screenPosition);
+        Step();
+    }
+
+    public void TapKey(KeyCode key)
+    {
+        Input.PressKey(key);
+        Step();
+        Input.ReleaseKey(key);
+        Step();
+    }
+
+    /// <summary>The managed bytes that <paramref name="action"/> allocates on this thread, once it has been warmed up.</summary>
+    public static long Allocated(Action action)
+    {
+        action();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    public void Dispose()
+    {
+        Folder.Dispose();
+        foreach (var entry in Host.Log.Where(entry => entry.Kind == LogKind.Exception))
+        {
+            Assert.Fail($"An exception was logged: {entry.Message}\n{entry.StackTrace}");
+        }
+    }
+
+    private string LogTail() => string.Join('\n', Host.Log.TakeLast(15).Select(entry => $"{entry.Message} {entry.StackTrace}"));
+}

@@ -21,6 +21,7 @@ public static class FrameLoop
 
         ActiveComponents.RunPendingStarts();
         ActiveComponents.Run(Hook.Frame);
+        PlatformLog.Guard(Tweens.Update);
         Routine.ResumeAll(atEndOfFrame: false);
         ActiveComponents.RunPendingStarts();
         ActiveComponents.Run(Hook.LateFrame);

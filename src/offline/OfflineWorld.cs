@@ -9,5 +9,6 @@ public static class OfflineWorld
     {
         Bridge.Register(Bridge.PlayerClassName, typeof(Player));
         JavaLibrary.Install();
+        HalvexSdk.Install(new EmptyAdSupply());
     }
 }

@@ -1,0 +1,45 @@
+namespace HalvexAdSdk.Platforms.Android;
+
+/// <summary>The Android client of a format that is a view laid over the game.</summary>
+public abstract class ViewAdClient(string adClass, string? adUnitId)
+    : InGameAdClient(adClass, Utils.AdListenerClassName, "loadAdOstra", adUnitId)
+{
+    public void SetPosition(int x, int y) => mAd.Call("setPositionOstra", x, y);
+
+    public void SetExpressAdSize(float width, float height) => SendExpressAdSize(width, height);
+
+    public void Show() => mAd.Call("showOstra");
+
+    public void Hide() => mAd.Call("hideOstra");
+}
+
+/// <summary>A banner on Android.</summary>
+public sealed class BannerClient(string? adUnitId) : ViewAdClient(Utils.BannerAdClassName, adUnitId), IBannerClient
+{
+    public void SetPosition(BannerAdPosition position) => mAd.Call("setPositionOstra", (int)position);
+
+    public void SetAdSize(BannerAdSize adSize) => mAd.Call("setAdSize", Utils.GetJavaBannerAdSize(adSize));
+}
+
+/// <summary>A mixed view on Android.</summary>
+public sealed class MixViewClient(string? adUnitId) : ViewAdClient(Utils.MixViewAdClassName, adUnitId), IMixViewClient
+{
+    public void SetPosition(AdPosition position) => mAd.Call("setPositionOstra", (int)position);
+
+    public void SetPositionRelative(AdPosition position, int offsetX, int offsetY) =>
+        mAd.Call("setPositionOstraRelative", (int)position, offsetX, offsetY);
+
+    public void SetBannerAdSize(BannerAdSize adSize) => mAd.Call("setBannerAdSize", Utils.GetJavaBannerAdSize(adSize));
+
+    public void SetNativeAdLayout(NativeAdLayout? layout) => SendNativeAdLayout(layout);
+
+    public void SetWidth(int widthPx) => mAd.Call("setOstraWidth", widthPx);
+
+    public void SetHeight(int heightPx) => mAd.Call("setOstraHeight", heightPx);
+
+    public void SetAndroidWidth(float widthDp) => mAd.Call("setOstraWidthDp", widthDp);
+
+    public void SetAndroidHeight(float heightDp) => mAd.Call("setOstraHeightDp", heightDp);
+
+    public void Show(string? sceneId) => mAd.Call("showOstra", sceneId);
+}

@@ -1,0 +1,21 @@
+namespace HalvexAdSdk.Platforms.Android;
+
+/// <summary>Reads a reward of the Android SDK. None reads as an empty one.</summary>
+public sealed class RewardItemClient(BridgeObject? rewardItem) : IRewardItemClient
+{
+    private readonly BridgeObject? mRewardItem = rewardItem;
+
+    public string? GetRewardType() => mRewardItem is null ? "" : mRewardItem.Read<string?>("getType");
+    public int GetAmount() => mRewardItem is null ? 0 : mRewardItem.Read<int>("getAmount");
+
+    internal static RewardItem Wrap(BridgeObject? rewardItem) => new(new RewardItemClient(rewardItem));
+}
+
+/// <summary>Reads a load error of the Android SDK.</summary>
+public sealed class AdErrorClient(BridgeObject? adError) : IAdErrorClient
+{
+    private readonly BridgeObject? mAdError = adError;
+
+    public int GetCode() => mAdError.Read<int>("getCode");
+    public string? GetMessage() => mAdError.Read<string?>("getMessage");
+}

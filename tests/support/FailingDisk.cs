@@ -3,9 +3,9 @@ namespace Tests;
 /// <summary>The real disk, except that its n-th operation fails. It replaces a static, so use it in isolated tests only.</summary>
 public sealed class FailingDisk(int failingOperation) : Disk
 {
-    private int operations;
+    private int _operations;
 
-    public bool HasFailed => operations >= failingOperation;
+    public bool HasFailed => _operations >= failingOperation;
 
     /// <summary>
     /// Runs <paramref name="arrange"/>, <paramref name="write"/> and <paramref name="check"/> with the write's first operation
@@ -13,7 +13,7 @@ public sealed class FailingDisk(int failingOperation) : Disk
     /// </summary>
     public static void FailEachOperation(Action arrange, Action write, Action<bool> check)
     {
-        for (int operation = 1; ; operation++)
+        for (var operation = 1; ; operation++)
         {
             arrange();
             var disk = new FailingDisk(operation);
@@ -68,7 +68,7 @@ public sealed class FailingDisk(int failingOperation) : Disk
 
     private void Count()
     {
-        if (++operations == failingOperation)
+        if (++_operations == failingOperation)
         {
             throw new IOException("No space left on device");
         }

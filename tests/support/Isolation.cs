@@ -7,11 +7,19 @@ namespace Tests;
 
 /// <summary>A fact that runs, with its class's constructor and disposal, on fresh copies of the product's statics.</summary>
 [XunitTestCaseDiscoverer("Tests.IsolatedDiscoverer", "Lunetra.Tests")]
-public class IsolatedFactAttribute : FactAttribute;
+public class IsolatedFactAttribute : FactAttribute
+{
+    /// <summary>System commands, with spaces between, without which the test is skipped.</summary>
+    public string Needs { get; set => Skip = SystemTools.ReasonToSkip(field = value); } = "";
+}
 
 /// <summary>A theory whose rows each run on fresh statics. A row holds only primitives, texts, enums and arrays of the first two.</summary>
 [XunitTestCaseDiscoverer("Tests.IsolatedDiscoverer", "Lunetra.Tests")]
-public class IsolatedTheoryAttribute : TheoryAttribute;
+public class IsolatedTheoryAttribute : TheoryAttribute
+{
+    /// <summary>System commands, with spaces between, without which the test is skipped.</summary>
+    public string Needs { get; set => Skip = SystemTools.ReasonToSkip(field = value); } = "";
+}
 
 public sealed class IsolatedDiscoverer(IMessageSink diagnostics) : IXunitTestCaseDiscoverer
 {

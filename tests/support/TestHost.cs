@@ -21,6 +21,9 @@ public sealed class TestHost : IHost
 
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 
+    /// <summary>None, unless the test brings a <see cref="RecordingSpeakers"/>.</summary>
+    public IAudioDevice? AudioDevice { get; set; }
+
     public string Clipboard { get; set; } = "";
 
     public List<string> OpenedUrls { get; } = [];

@@ -10,6 +10,7 @@ internal static class Importers
             var asset = Path.GetExtension(path).ToLowerInvariant() switch
             {
                 ".json" => ContentReader.ReadAsset(path, bytes),
+                ".wav" or ".ogg" or ".mp3" => AudioClip.Decode(path, bytes),
                 _ => new TextAsset(bytes),
             };
             asset.Name = Path.GetFileNameWithoutExtension(path);

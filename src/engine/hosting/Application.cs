@@ -99,6 +99,9 @@ public static class Application
         {
             component.Call(hook);
         }
+
+        // Any of these may be the last that the program hears, and the hooks have just stored what they want kept.
+        Preferences.Flush();
     }
 }
 

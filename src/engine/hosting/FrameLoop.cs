@@ -32,6 +32,7 @@ public static class FrameLoop
         Routine.ResumeAll(atEndOfFrame: true);
         DeferredDestruction.Run();
         ActiveComponents.Compact();
+        Audio.EndFrame();
     }
 
     private static void RunPosted()

@@ -24,6 +24,9 @@ public interface IHost
 
     Reachability Reachability { get; }
 
+    /// <summary>Null when there is nothing to play on.</summary>
+    IAudioDevice? AudioDevice { get; }
+
     string Clipboard { get; set; }
 
     /// <summary>Keeps the screen from going to sleep, or lets it.</summary>

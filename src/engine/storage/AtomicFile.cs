@@ -27,10 +27,10 @@ public static class AtomicFile
     {
         path = Path.GetFullPath(path);
         Disk.CreateFolder(Path.GetDirectoryName(path)!);
-        string draft = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
         try
         {
-            using (FileStream file = Disk.CreateFile(draft))
+            using (var file = Disk.CreateFile(draft))
             {
                 write(new BorrowedStream(file));
 
@@ -52,8 +52,8 @@ public static class AtomicFile
     /// <summary>Moves a file that cannot be read out of the way, to a name that replaces nothing, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        string aside = path + ".damaged";
-        for (int number = 2; Path.Exists(aside); number++)
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
         {
             aside = FormattableString.Invariant($"{path}.damaged{number}");
         }
@@ -64,7 +64,7 @@ public static class AtomicFile
 
     private static void DeleteAbandonedDrafts(FileInfo written)
     {
-        foreach (FileInfo draft in written.Directory!.GetFiles($"{written.Name}.*{DraftExtension}"))
+        foreach (var draft in written.Directory!.GetFiles($"{written.Name}.*{DraftExtension}"))
         {
             if (written.LastWriteTimeUtc - draft.LastWriteTimeUtc > AbandonedAfter)
             {

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>The defaults are the game's. Benchmarks and tests change what they need.</summary>
+public sealed record WindowOptions
+{
+    public string PackagePath { get; init; } = Path.Combine(AppContext.BaseDirectory, Package.FileName);
+
+    /// <summary>In the desktop's units; null for a portrait window that suits the screen.</summary>
+    public SKSizeI? Size { get; init; }
+
+    /// <summary>Draws on the processor even where there is OpenGL.</summary>
+    public bool ForceSoftware { get; init; }
+
+    /// <summary>Paints a frame in place of the engine's painter.</summary>
+    public Action<SKCanvas>? Paint { get; init; }
+}

@@ -11,6 +11,10 @@ internal static class Importers
             {
                 ".json" => ContentReader.ReadAsset(path, bytes),
                 ".wav" or ".ogg" or ".mp3" => AudioClip.Decode(path, bytes),
+                ".svg" => SvgImporter.Import(Path.GetFileNameWithoutExtension(path), bytes),
+                ".png" or ".jpg" or ".jpeg" => Texture.Decode(bytes) ?? throw new InvalidDataException("this is no picture"),
+                ".ttf" or ".otf" => Font.Decode(bytes) ?? throw new InvalidDataException("this is no font"),
+                ".sksl" => new Shader(Path.GetFileNameWithoutExtension(path), new TextAsset(bytes).Text),
                 _ => new TextAsset(bytes),
             };
             asset.Name = Path.GetFileNameWithoutExtension(path);

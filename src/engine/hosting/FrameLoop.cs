@@ -17,6 +17,7 @@ public static class FrameLoop
     {
         Clock.BeginFrame();
         Input.BeginFrame();
+        Canvas.FitAll();
         RunPosted();
 
         ActiveComponents.RunPendingStarts();
@@ -26,6 +27,8 @@ public static class FrameLoop
         ActiveComponents.RunPendingStarts();
         ActiveComponents.Run(Hook.LateFrame);
 
+        FramePainter.Prepare();
+        DebugLabels.Clear();
         ActiveComponents.Run(Hook.DebugDraw);
         PlatformLog.Guard(draw);
 

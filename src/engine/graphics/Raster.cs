@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Pixels ready for drawing.</summary>
+internal sealed class Raster(SKImage image) : IDisposable
+{
+    private const int IdleFramesKept = 900;
+
+    private static readonly List<Raster> Cache = [];
+    private static int frame;
+
+    private int lastUsed = frame;
+    private SKShader? shader;
+    private (SKSamplingOptions, TextureWrap) shaderSettings;
+
+    /// <summary>How many rasters that can be made again have been made so far.</summary>
+    public static int CachedSoFar { get; private set; }
+
+    public SKImage Image { get; } = image;
+
+    public SKSizeI Size { get; } = new(image.Width, image.Height);
+
+    public bool IsDisposed { get; private set; }
+
+    public int IdleFrames => frame - lastUsed;
+
+    /// <summary>A raster that its owner can make again. It is disposed of when it has not been used for a while.</summary>
+    public static Raster Cached(SKImage image)
+    {
+        var raster = new Raster(image);
+        Cache.Add(raster);
+        CachedSoFar++;
+        return raster;
+    }
+
+    /// <summary>Counts a drawn frame and frees what has been idle for too long.</summary>
+    public static void Age()
+    {
+        frame++;
+        Cache.RemoveAll(static raster =>
+        {
+            if (raster.IdleFrames > IdleFramesKept)
+            {
+                raster.Dispose();
+            }
+
+            return raster.IsDisposed;
+        });
+    }
+
+    public void MarkUsed() => lastUsed = frame;
+
+    /// <summary>The pixels as a shader that is read by the texture coordinates of <paramref name="texture"/>.</summary>
+    public SKShader ShaderFor(Texture texture)
+    {
+        if (shader is null || shaderSettings != (texture.Sampling, texture.Wrap))
+        {
+            var tile = texture.Wrap == TextureWrap.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            shader?.Dispose();
+            shader = Image.ToShader(tile, tile, texture.Sampling, Placement.PixelsToUv(Size.Width, Size.Height));
+            shaderSettings = (texture.Sampling, texture.Wrap);
+        }
+
+        return shader;
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        shader?.Dispose();
+        Image.Dispose();
+    }
+}

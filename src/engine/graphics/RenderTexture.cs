@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>The precision of a render texture's channels.</summary>
+public enum RenderTextureFormat
+{
+    ARGB32,
+    ARGBHalf,
+}
+
+/// <summary>A texture that a camera draws into. Whatever shows it shows the camera's latest picture.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    private const int LargestSide = 4096;
+    private const float GrowthWhileMoving = 1.3f;
+
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private GRRecordingContext? gpu;
+    private SKSizeI? fittedSize;
+    private Raster? snapshot;
+    private SKImage? readBack;
+
+    /// <summary>For content, which gives the size as "width" and "height".</summary>
+    private RenderTexture()
+        : this(256, 256)
+    {
+    }
+
+    [Authored]
+    public RenderTextureFormat Format { get; init; }
+
+    /// <summary>With 0, triangles are drawn in their mesh's order; otherwise nearer ones cover those behind them.</summary>
+    [Authored]
+    public int DepthBits { get; init; } = 16;
+
+    /// <summary>Whether the pixels follow the size at which the texture is shown, which keeps it sharp in any window.</summary>
+    [Authored]
+    public bool FitsView { get; set; }
+
+    /// <summary>The size of the surface behind the texture, which differs from its own size with <see cref="FitsView"/>.</summary>
+    internal SKSizeI PixelSize { get; private set; }
+
+    internal override SKSamplingOptions Sampling => new(Filter == TextureFilter.Nearest ? SKFilterMode.Nearest : SKFilterMode.Linear);
+
+    private SKSizeI WantedSize => fittedSize ?? new SKSizeI(Width, Height);
+
+    /// <summary>The canvas on which to draw the next picture.</summary>
+    internal SKCanvas BeginDrawing()
+    {
+        DropCopies();
+        Version++;
+        if (PixelSize != WantedSize || gpu != Surfaces.Gpu)
+        {
+            DropSurface();
+        }
+
+        EnsureSurface();
+        return canvas!;
+    }
+
+    internal override Raster RasterFor(SKSize shown, bool atRest) => snapshot ??= new Raster(EnsureSurface().Snapshot());
+
+    internal override void Draw(SKCanvas target, in Placement place, Rect uv, SKPaint paint)
+    {
+        if (FitsView)
+        {
+            Fit(place.ShownSize, place.AtRest);
+        }
+
+        // Drawing the surface itself spares a snapshot, and its allocation, in every frame.
+        var source = EnsureSurface();
+        target.Save();
+        target.ClipRect(place.Apply(target, PixelSize.Width, PixelSize.Height, uv), antialias: !place.IsUpright);
+        source.Draw(target, 0, 0, Sampling, paint);
+        target.Restore();
+    }
+
+    private protected override SKImage ReadBack()
+    {
+        if (readBack is null)
+        {
+            var source = EnsureSurface();
+            using var bitmap = new SKBitmap(Surfaces.Format(PixelSize.Width, PixelSize.Height));
+            source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            bitmap.SetImmutable();
+            readBack = SKImage.FromBitmap(bitmap);
+        }
+
+        return readBack;
+    }
+
+    protected override void OnDestroyed()
+    {
+        DropCopies();
+        DropSurface();
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+
+    private void Fit(SKSize shown, bool atRest)
+    {
+        if (atRest || shown.Width > WantedSize.Width * GrowthWhileMoving)
+        {
+            fittedSize = new SKSizeI(Side(shown.Width), Side(shown.Height));
+        }
+    }
+
+    private SKSurface EnsureSurface()
+    {
+        if (surface is null)
+        {
+            (PixelSize, gpu) = (WantedSize, Surfaces.Gpu);
+            surface = Surfaces.Create(PixelSize.Width, PixelSize.Height, Format == RenderTextureFormat.ARGBHalf);
+            canvas = surface.Canvas;
+            canvas.Clear();
+        }
+
+        return surface;
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
+    private void DropCopies()
+    {
+        snapshot?.Dispose();
+        readBack?.Dispose();
+        (snapshot, readBack) = (null, null);
+    }
+}

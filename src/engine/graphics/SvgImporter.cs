@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine;
+
+/// <summary>Turns an SVG file into a sprite.</summary>
+/// <remarks>
+/// The root element may carry <c>data-border="left bottom right top"</c>, <c>data-pivot="x y"</c> and
+/// <c>data-pixels-per-unit</c>, which set the sprite's values of those names.
+/// </remarks>
+internal static class SvgImporter
+{
+    public static Sprite Import(string name, byte[] bytes)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+        using var root = XmlReader.Create(new MemoryStream(bytes), settings);
+        root.MoveToContent();
+        var texture = ReadDrawing(bytes);
+        texture.Name = name;
+        return new Sprite(texture, new Vector2(Numbers(root, "data-pivot", [0.5f, 0.5f])))
+        {
+            Border = new Vector4(Numbers(root, "data-border", [0, 0, 0, 0])),
+            PixelsPerUnit = Numbers(root, "data-pixels-per-unit", [Sprite.DefaultPixelsPerUnit])[0],
+        };
+    }
+
+    private static VectorTexture ReadDrawing(byte[] bytes)
+    {
+        using var svg = new SKSvg();
+        if (svg.Load(new MemoryStream(bytes)) is not { CullRect: { Width: > 0, Height: > 0 } bounds } drawing)
+        {
+            throw new InvalidDataException("the drawing has no size");
+        }
+
+        // A picture of our own lets the parsed document go, which is many times larger.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(bounds.Size));
+        canvas.DrawPicture(drawing, -bounds.Left, -bounds.Top);
+        return new VectorTexture(recorder.EndRecording(), bounds.Size);
+    }
+
+    private static float[] Numbers(XmlReader root, string attribute, float[] fallback)
+    {
+        if (root.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
+        {
+            return fallback;
+        }
+
+        return words.Length == fallback.Length
+            ? Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture))
+            : throw new FormatException($"{attribute} takes {fallback.Length} numbers");
+    }
+}

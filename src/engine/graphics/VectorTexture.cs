@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A drawing that is rasterised at the size at which it is shown.</summary>
+/// <remarks>
+/// At rest it gets a raster of the exact size, which is copied to the screen pixel for pixel. While it moves, any raster
+/// of about the right size serves, and new ones come in steps, so that a scale tween does not rasterise in every frame.
+/// </remarks>
+internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversampling = 1)
+    : Texture((int)MathF.Ceiling(size.Width), (int)MathF.Ceiling(size.Height))
+{
+    private const float SmallestUsable = 0.85f;
+    private const float LargestUsable = 2.05f;
+    private const int SmallestStep = 16;
+    private const int LargestSide = 4096;
+    private const int SpareRasters = 3;
+
+    private readonly List<Raster> rasters = [];
+
+    internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
+
+    internal override Raster RasterFor(SKSize shown, bool atRest)
+    {
+        var wanted = new SKSizeI(Side(shown.Width * oversampling), Side(shown.Height * oversampling));
+        var raster = Closest(wanted);
+        if (raster is null || (atRest && raster.Size != wanted))
+        {
+            raster = Rasterise(atRest ? wanted : new SKSizeI(NextStep(wanted.Width), NextStep(wanted.Height)));
+        }
+
+        raster.MarkUsed();
+        return raster;
+    }
+
+    protected override void OnDestroyed()
+    {
+        rasters.ForEach(raster => raster.Dispose());
+        rasters.Clear();
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+
+    private static int NextStep(int side) =>
+        Side(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Max(side, SmallestStep))) / 2));
+
+    private static bool Serves(int side, int wanted) =>
+        side >= wanted * SmallestUsable && side <= Math.Max(wanted * LargestUsable, SmallestStep);
+
+    private Raster? Closest(SKSizeI wanted)
+    {
+        Raster? closest = null;
+        int least = int.MaxValue;
+        foreach (var raster in rasters)
+        {
+            int distance = Math.Abs(raster.Size.Width - wanted.Width) + Math.Abs(raster.Size.Height - wanted.Height);
+            bool serves = Serves(raster.Size.Width, wanted.Width) && Serves(raster.Size.Height, wanted.Height);
+            if (serves && distance < least && !raster.IsDisposed)
+            {
+                (closest, least) = (raster, distance);
+            }
+        }
+
+        return closest;
+    }
+
+    private Raster Rasterise(SKSizeI pixels)
+    {
+        rasters.RemoveAll(raster => raster.IsDisposed);
+        if (rasters.Count >= SpareRasters && rasters.MaxBy(raster => raster.IdleFrames) is { IdleFrames: > 1 } stalest)
+        {
+            rasters.Remove(stalest);
+            stalest.Dispose();
+        }
+
+        var made = Raster.Cached(Surfaces.Paint(pixels.Width, pixels.Height, canvas =>
+        {
+            canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
+            canvas.DrawPicture(picture);
+        }));
+        rasters.Add(made);
+        return made;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Engine;
+
+/// <summary>Textured triangles in a rectangle of a canvas. By itself it fills the rectangle with its colour.</summary>
+public class Graphic : Component
+{
+    private static readonly List<Graphic> AllEnabled = [];
+    private static readonly Stack<MeshBuilder> Builders = [];
+
+    private readonly Shape shape = new();
+    private bool isDirty = true;
+    private Rect builtFor;
+
+    /// <summary>The colour of the vertices.</summary>
+    [Authored]
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>Multiplies the finished mesh. A control shows its state with it and leaves <see cref="Color"/> to its owner.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    [Authored]
+    public Material? Material { get; set; }
+
+    /// <summary>When off, the pointer passes through.</summary>
+    [Authored]
+    public bool ReceivesPointer { get; set; } = true;
+
+    public virtual Texture MainTexture => Texture.White;
+
+    /// <summary>The nearest canvas at or above the graphic.</summary>
+    public Canvas? Canvas => FindInParents<Canvas>();
+
+    /// <summary>The mesh as it is drawn, after all modifiers: three vertices for each triangle.</summary>
+    public IReadOnlyList<Vertex> Triangles
+    {
+        get
+        {
+            Rebuild();
+            return shape.Triangles;
+        }
+    }
+
+    /// <summary>Has the mesh rebuilt before it is next drawn. A change of the rectangle does so by itself.</summary>
+    public void MarkDirty() => isDirty = true;
+
+    /// <summary>Whether the pointer reaches the graphic at a screen point: by rectangle, whatever its alpha, within its masks.</summary>
+    public bool IsHit(Vector2 screenPoint)
+    {
+        if (!ReceivesPointer || Canvas is not { Enabled: true, Root.Enabled: true } canvas)
+        {
+            return false;
+        }
+
+        var camera = canvas.ViewCamera;
+        bool isMasked = true;
+        bool isHit = RectTransform.ContainsScreenPoint(screenPoint, camera);
+        for (var node = Transform; isHit && node is not null; node = node.Parent)
+        {
+            isHit = node.Find<CanvasGroup>() is not { Enabled: true, ReceivesPointer: false }
+                && (!isMasked || node.Find<Mask>() is not { Enabled: true } mask
+                    || mask.RectTransform.ContainsScreenPoint(screenPoint, camera));
+            isMasked &= node.Find<Canvas>() is not { OverridesOrder: true };
+        }
+
+        return isHit;
+    }
+
+    internal static void RebuildAll()
+    {
+        for (int i = 0; i < AllEnabled.Count; i++)
+        {
+            PlatformLog.Guard(static graphic => graphic.Rebuild(), AllEnabled[i]);
+        }
+    }
+
+    internal void Draw(in View view, float alpha)
+    {
+        if (MainTexture is { IsAlive: true } texture)
+        {
+            shape.Draw(view, Transform.LocalToWorld, texture, Material, Tint with { A = Tint.A * alpha });
+        }
+    }
+
+    /// <summary>Adds the graphic's triangles, in its own space, to the empty <paramref name="mesh"/>.</summary>
+    protected virtual void FillMesh(MeshBuilder mesh) => mesh.AddQuad(RectTransform.Rect, Color, MeshBuilder.WholeTexture);
+
+    /// <summary>Stores a value on which the mesh depends.</summary>
+    protected void Change<T>(ref T stored, T value)
+    {
+        isDirty |= !EqualityComparer<T>.Default.Equals(stored, value);
+        stored = value;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Transform is not Engine.RectTransform)
+        {
+            throw new InvalidOperationException($"The graphic on \"{Name}\" needs a rectangle transform.");
+        }
+
+        AllEnabled.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        AllEnabled.Remove(this);
+        shape.Release();
+    }
+
+    private void Rebuild()
+    {
+        var rect = RectTransform.Rect;
+        if (!isDirty && rect == builtFor)
+        {
+            return;
+        }
+
+        (isDirty, builtFor) = (false, rect);
+        var mesh = Builders.TryPop(out var spare) ? spare : new MeshBuilder();
+        mesh.Clear();
+        FillMesh(mesh);
+        for (int i = 0; i < SceneObject.Components.Count; i++)
+        {
+            if (SceneObject.Components[i] is MeshModifier { Enabled: true } modifier)
+            {
+                modifier.Modify(mesh);
+            }
+        }
+
+        shape.Set(mesh);
+        Builders.Push(mesh);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Orlix;
+
+/// <summary>An object that knows the way back to its own pool.</summary>
+public interface ICacheType
+{
+    void Recycle2Cache();
+}

@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace Orlix;
+
+/// <summary>Lets asynchronous code await a callback. The awaiting code goes on inside <see cref="Complete"/>.</summary>
+public class CustomAwaiter : INotifyCompletion
+{
+    private Action? _continuation;
+
+    public bool IsCompleted { get; private set; }
+
+    /// <summary>Hands a new awaiter to <paramref name="act"/>, which must see to it that the awaiter is completed.</summary>
+    public static CustomAwaiter WaitForAction(Action<CustomAwaiter> act)
+    {
+        var awaiter = new CustomAwaiter();
+        act(awaiter);
+        return awaiter;
+    }
+
+    /// <inheritdoc cref="WaitForAction(Action{CustomAwaiter})"/>
+    public static CustomAwaiter WaitForAction<T>(Action<CustomAwaiter, T> act, T param) =>
+        WaitForAction(awaiter => act(awaiter, param));
+
+    public CustomAwaiter GetAwaiter() => this;
+
+    public void GetResult()
+    {
+    }
+
+    public void OnCompleted(Action continuation) => _continuation = continuation;
+
+    public void Complete()
+    {
+        IsCompleted = true;
+        _continuation?.Invoke();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lunetra.Game;
+
+/// <summary>The game's events on the global bus, where the framework's start at 1000000.</summary>
+public enum EventID
+{
+    OnPanelClose = 0,
+    OnLanguageTableSwitchFinish = 1,
+    OnTaskAdd = 2,
+    ShowGuideLine = 3,
+    AddWord = 4,
+    UnLockPicBtn = 5,
+    OnGuidePropertyComplete = 6,
+    TaskStateChanged = 7,
+    OnPropertyAdd = 8,
+    OnCardGet = 9,
+    OnCollectionGet = 10,
+    OnSceneLoaded = 11,
+    OnSlotTrigger = 12,
+    OnSlotReward = 13,
+    OnSlotRewardBall = 14,
+    OnPickablePicked = 15,
+    OnObstacleCtrl = 16,
+    OnPickableSupply = 17,
+    OnBallBonus = 18,
+    OnBallSupply = 19,
+    OnBallLowCount = 20,
+    OnBallSuppplyStartTick = 21,
+    OnBallSuppplyStopTick = 22,
+    OnBalloonFloatingBonus = 23,
+    OnBalloonLevelUp = 24,
+    OnBalloonBlast = 25,
+    OnBalloonBlastShowVal = 26,
+    OnBalloonNewStage = 27,
+    OnBalloonStageRefreshed = 28,
+    OnBalloonSetup = 29,
+}

@@ -47,10 +47,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     /// <summary>Raised with <see cref="Position"/> late in each frame in which the content moved or was resized, by code too.</summary>
     public Signal<Vector2> Moved { get; } = new();
 
-    public Signal<PointerEvent> DragStarted { get; } = new();
-
-    public Signal<PointerEvent> DragEnded { get; } = new();
-
     /// <summary>From 0 at the left and the bottom to 1 at the right and the top; beyond them in an overshoot.</summary>
     public Vector2 Position
     {
@@ -109,7 +105,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
         {
             _grip = (pointer.PointerId, point, Offset);
             _velocity = Vector2.Zero;
-            DragStarted.Raise(pointer);
         }
     }
 
@@ -128,7 +123,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
         if (_grip?.PointerId == pointer.PointerId)
         {
             _grip = null;
-            DragEnded.Raise(pointer);
         }
     }
 

@@ -104,7 +104,7 @@ public static class PointerSystem
         End(id, mayClick: false);
 
         var target = TopAt(position);
-        PlatformLog.Guard(() => InputField.Focused?.LoseFocusUnlessOwnerOf(target));
+        InputField.ReportPress(target);
         var contact = Contacts[id] = new Contact(new PointerEvent(position) { PointerId = id, Target = target });
         contact.Press();
         Gestures.ReportPress(position, isOverUi: target is not null);

@@ -19,6 +19,7 @@ public static class FrameLoop
         Input.BeginFrame();
         Canvas.FitAll();
         RunPosted();
+        PlatformLog.Guard(PointerSystem.Update);
 
         ActiveComponents.RunPendingStarts();
         ActiveComponents.Run(Hook.Frame);

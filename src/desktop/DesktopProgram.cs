@@ -1,10 +1,13 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Desktop;
 
 /// <summary>Runs the engine in a window, from the first frame to the one way out.</summary>
 public static class DesktopProgram
 {
+    private const string IconPath = "art/icon.svg";
+
     // A signal is no window event, so a minimised program looks up this often to see whether it should quit.
     private const int MinimisedNapMilliseconds = 100;
 
@@ -26,9 +29,9 @@ public static class DesktopProgram
 
             using var speakers = Speakers.TryOpen();
             host.AudioDevice = speakers;
-            window.Show();
+            window.Show(icon: Package.ReadPath($"{Application.StreamingAssetsPath}/{IconPath}"));
             PlatformLog.Info($"Drawing {(window.UsesGl ? "with OpenGL" : "in software")}.");
-            RunFrames(window, speakers, options.Paint ?? (canvas => canvas.Clear()));
+            RunFrames(window, speakers, options.Paint);
             Application.Shutdown();
             return 0;
         }
@@ -45,7 +48,7 @@ public static class DesktopProgram
         Application.Quit();
     });
 
-    private static void RunFrames(GameWindow window, Speakers? speakers, Action<SkiaSharp.SKCanvas> paint)
+    private static void RunFrames(GameWindow window, Speakers? speakers, Action<SKSurface> paint)
     {
         var pacer = new FramePacer();
         var draw = () => window.Draw(paint);

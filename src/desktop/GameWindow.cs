@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -35,20 +36,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _surface.Window;
 
-    public void Show()
+    /// <param name="icon">An SVG file, or null for the desktop's own icon.</param>
+    public void Show(byte[]? icon)
     {
+        if (icon is not null)
+        {
+            PlatformLog.Guard(SetIcon, icon);
+        }
+
         SDL_ShowWindow(Handle);
         SDL_StartTextInput(Handle);
-    }
-
-    public void SetIcon(SKBitmap icon)
-    {
-        using var straight = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var source = icon.PeekPixels();
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var picture = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
-        SDL_SetWindowIcon(Handle, picture);
-        SDL_DestroySurface(picture);
     }
 
     public void Measure()
@@ -65,11 +62,11 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * pixelsPerUnit, PixelSize.Height - (y * pixelsPerUnit));
     }
 
-    public void Draw(Action<SKCanvas> paint)
+    public void Draw(Action<SKSurface> paint)
     {
         if (_surface.BeginFrame() is { } frame)
         {
-            paint(frame.Canvas);
+            paint(frame);
             _surface.Present(waitForDisplay: Application.VerticalSyncCount > 0);
         }
     }
@@ -113,5 +110,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var height = Math.Min(usable.h * ShareOfScreenHeight, usable.w / PortraitShape);
         return new SKSizeI((int)MathF.Round(height * PortraitShape), (int)MathF.Round(height));
+    }
+
+    private void SetIcon(byte[] file)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.Load(new MemoryStream(file)) ?? throw new InvalidDataException("The window's icon is no drawing.");
+        var size = drawing.CullRect.Size.ToSizeI();
+        using var image = SKImage.FromPicture(drawing, size);
+        var icon = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_RGBA32);
+        image.ReadPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
     }
 }

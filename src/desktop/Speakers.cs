@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -28,12 +29,13 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
     /// <summary>Gives null, and logs why, where there is nothing to play on.</summary>
     public static Speakers? TryOpen()
     {
+        HushAlsa();
         SDL_AudioDeviceID _device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;
         if (_device == 0)
         {
-            PlatformLog.Warning($"There is no audio _device, so the game is silent ({SDL_GetError()}).");
+            PlatformLog.Warning($"There is no audio device, so the game is silent ({SDL_GetError()}).");
             return null;
         }
 
@@ -52,6 +54,19 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
         _channels.ForEach(channel => SDL_DestroyAudioStream(channel.Stream));
         SDL_CloseAudioDevice(_device);
         _arrivals.Dispose();
+    }
+
+    // On a machine with no sound card, ALSA would fill stderr with a dozen lines of its own.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private void Feed()

@@ -13,6 +13,6 @@ public sealed record WindowOptions
     /// <summary>Draws on the processor even where there is OpenGL.</summary>
     public bool ForceSoftware { get; init; }
 
-    /// <summary>Paints a frame in place of the engine's painter.</summary>
-    public Action<SKCanvas>? Paint { get; init; }
+    /// <summary>Paints a frame on the window's surface, which the window then presents.</summary>
+    public Action<SKSurface> Paint { get; init; } = static surface => FramePainter.Draw(surface, Screen.Width, Screen.Height);
 }

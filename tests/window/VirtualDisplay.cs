@@ -23,7 +23,8 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
         if (withWindowManager)
         {
-            _windowManager = StartQuietly("openbox", "--startup", "echo ready");
+            var settings = Path.Combine(Repository.Root, "tests/window/openbox.xml");
+            _windowManager = StartQuietly("openbox", "--config-file", settings, "--startup", "echo ready");
             Assert.NotNull(_windowManager.StandardOutput.ReadLine());
         }
     }

@@ -35,6 +35,9 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>The bytes as UTF-8, less a byte order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>A new texture of the bytes, or null if they are no picture.</summary>
+    public Texture? ToTexture() => Texture.Decode(Bytes);
+
     /// <summary>A new clip of the bytes, or null if they are no sound.</summary>
     public AudioClip? ToAudioClip()
     {

@@ -1,0 +1,201 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Tests.Window;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly SKColor Blush = new(0xFF, 0xE3, 0xEE);
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [ToolTheory(VirtualDisplay.Tools)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePortraitWindowCountsTenInstantClicksAsTen(bool withWindowManager)
+    {
+        using var display = new VirtualDisplay(withWindowManager);
+        using var probe = StartProbe(display);
+        Assert.Equal((478, 850), probe.WindowSize);
+
+        probe.Click(Probe.ButtonX, Probe.ButtonY, times: 10);
+        probe.Click(Probe.ButtonX, Probe.ButtonY + 40);
+
+        var report = Report(probe);
+        Assert.Equal(10, report.Clicks);
+        Assert.InRange(report.FramesPerSecond, 0, 61);
+    }
+
+    [ToolTheory(VirtualDisplay.Tools)]
+    [InlineData(true, 24, "Drawing with OpenGL.")]
+    [InlineData(false, 24, "Drawing in software.")]
+    [InlineData(false, 16, "Drawing in software.")]
+    public void AtAnyShapeTheAreaStaysWholeCentredAndClickable(bool withGl, int depth, string drawing)
+    {
+        using var display = new VirtualDisplay(withGl: withGl, depth: depth);
+        using var probe = StartProbe(display);
+        Assert.Contains(drawing, probe.Log);
+
+        foreach (var (width, height, clicks) in new[] { (1200, 667, 1), (301, 990, 2) })
+        {
+            probe.Resize(width, height);
+            probe.WaitForLog($"size {width}x{height}");
+            probe.WaitUntil(() => probe.ColorAt(Probe.ButtonX, Probe.ButtonY) == SKColors.Red);
+            Assert.Equal(Blush.Green, probe.ColorAt(5, 1329).Green, 4.0);
+            probe.Screenshot($"window-{(withGl ? "gl" : "software")}{depth}-{width}x{height}");
+            probe.Click(Probe.ButtonX, Probe.ButtonY);
+            Assert.Equal(clicks, Report(probe).Clicks);
+        }
+
+        Assert.Empty(probe.Errors);
+    }
+
+    [ToolTheory(VirtualDisplay.Tools)]
+    [InlineData("close", false)]
+    [InlineData("INT", false)]
+    [InlineData("TERM", false)]
+    [InlineData("TERM", true)]
+    public void EveryWayOutTakesTheOneQuitPath(string way, bool minimised)
+    {
+        using var display = new VirtualDisplay(withWindowManager: true);
+        using var probe = StartProbe(display);
+        if (minimised)
+        {
+            probe.Minimise();
+            probe.WaitForLog("paused True");
+        }
+
+        Action leave = way == "close" ? probe.Close : () => probe.Signal(way);
+        leave();
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(["quit, main thread True"], probe.Log.Where(line => line.StartsWith("quit", StringComparison.Ordinal)));
+        Assert.Contains("kept", File.ReadAllText(_folder / "Lunetra/preferences.json"));
+        Assert.Empty(probe.Errors);
+    }
+
+    [ToolFact(VirtualDisplay.Tools)]
+    public void MinimisingPausesAndTakesTheFocusAndRestoringGivesBothBack()
+    {
+        using var display = new VirtualDisplay(withWindowManager: true);
+        using var probe = StartProbe(display);
+        Report(probe);
+
+        probe.Minimise();
+        probe.WaitForLog("paused True");
+        probe.WaitForLog("focused False");
+        probe.Restore();
+        probe.WaitForLog("paused False");
+        probe.WaitForLog("focused True");
+        probe.Click(Probe.ButtonX, Probe.ButtonY);
+
+        Assert.Equal(1, Report(probe).Clicks);
+        probe.TapKey("Escape");
+        probe.WaitForLog("back key");
+        Assert.DoesNotContain("a frame while paused", probe.Log);
+    }
+
+    [ToolFact(VirtualDisplay.Tools)]
+    public void ALoopScheduledAfterAnIntroIsHeardWithoutAGapUntilItIsStopped()
+    {
+        var recording = _folder / "sound.raw";
+        using var display = new VirtualDisplay();
+        using var probe = StartProbe(display, RunningProgram.RecordingSoundTo(recording));
+
+        probe.TapKey("space");
+        probe.WaitUntil(() => Heard() is [_, { Length: > 24_000 }, ..]);
+        probe.TapKey("s");
+        probe.WaitUntil(() => Heard() is [.., { Level: 0 }]);
+
+        var heard = Heard();
+        Assert.Equal([0.25f, 0.125f, 0], heard.Select(stretch => stretch.Level));
+        Assert.InRange(heard[0].Length, 8820 - 100, 8820);
+
+        // The steady stretches after the first silence; resampling blurs a few frames between them.
+        List<(float Level, int Length)> Heard()
+        {
+            List<(float Level, int Length)> stretches = [(0, 0)];
+            foreach (var sample in RunningProgram.ReadRecording(recording))
+            {
+                var level = MathF.Round(sample * 32) / 32;
+                if (level != stretches[^1].Level)
+                {
+                    stretches.Add((level, 0));
+                }
+
+                stretches[^1] = (level, stretches[^1].Length + 1);
+            }
+
+            return [.. stretches.Skip(1).Where(stretch => stretch.Length > 50)];
+        }
+    }
+
+    [ToolFact(VirtualDisplay.Tools)]
+    public void WithNoAudioDeviceItPlaysOnSilentlyAfterOneLogLine()
+    {
+        using var display = new VirtualDisplay();
+        using var probe = StartProbe(
+            display, new() { ["SDL_AUDIO_DRIVER"] = "alsa", ["SDL_AUDIO_ALSA_DEFAULT_DEVICE"] = "no-such-card" });
+
+        probe.TapKey("space");
+        Report(probe);
+        probe.Signal("TERM");
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.StartsWith("There is no audio device", Assert.Single(probe.Errors));
+    }
+
+    [ToolTheory(VirtualDisplay.Tools)]
+    [InlineData("")]
+    [InlineData(":9999")]
+    public void WithNoDisplayTheGameSaysSoInOneLine(string display)
+    {
+        using var game = new RunningProgram(null, _folder.Path, environment: new() { ["DISPLAY"] = display });
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors));
+        Assert.Single(game.Log);
+    }
+
+    [ToolTheory(VirtualDisplay.Tools)]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    public void WithoutAGoodPackageTheGameNamesItInOneLine(string state)
+    {
+        foreach (var file in new DirectoryInfo(RunningProgram.BuiltFolder).GetFiles().Where(file => file.Name != Package.FileName))
+        {
+            file.CopyTo(_folder / file.Name);
+        }
+
+        if (state == "damaged")
+        {
+            File.WriteAllText(_folder / Package.FileName, "PK, and then nothing of use");
+        }
+
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(display, _folder.Path, [_folder / "Lunetra"]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal([$"Lunetra cannot start: {_folder / Package.FileName}: the file is {state}"], game.Log);
+    }
+
+    /// <summary>Asks with the wheel, which arrives after all the clicks before it. A key could overtake them.</summary>
+    private static (int Clicks, int FramesPerSecond) Report(RunningProgram probe)
+    {
+        const string Mark = " clicks, ";
+        var earlier = probe.Log.Count(line => line.Contains(Mark, StringComparison.Ordinal));
+        probe.Scroll(375, 667, notches: 1);
+        probe.WaitForLog(Mark, earlier + 1);
+        var words = probe.Log.Last(line => line.Contains(Mark, StringComparison.Ordinal)).Split(' ');
+        return (int.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[2], CultureInfo.InvariantCulture));
+    }
+
+    private RunningProgram StartProbe(VirtualDisplay display, Dictionary<string, string>? environment = null)
+    {
+        var probe = new RunningProgram(display, _folder.Path, Probe.Install(_folder), environment);
+        probe.WaitForLog("size ");
+        return probe;
+    }
+}

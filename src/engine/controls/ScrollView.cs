@@ -101,7 +101,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
     public void OnDragStart(PointerEvent pointer)
     {
-        if (pointer.TryLocate(RectTransform, out var point))
+        if ((pointer with { Position = pointer.PressPosition }).TryLocate(RectTransform, out var point))
         {
             _grip = (pointer.PointerId, point, Offset);
             _velocity = Vector2.Zero;

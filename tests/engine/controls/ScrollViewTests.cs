@@ -15,13 +15,12 @@ public class ScrollViewTests
         var view = bench.Get<ScrollView>();
         Assert.Equal(new Vector2(0, 1), view.Position);
 
-        // The first tenth of the way only starts the drag.
         bench.Headless.Drag(view, new Vector2(-100, 250));
         bench.Headless.Run(1);
 
         Assert.Equal(0, view.Content!.AnchoredPosition.X);
-        Assert.Equal(450, view.Content.AnchoredPosition.Y, 0.1f);
-        Assert.Equal(1 - 450f / 2000, view.VerticalPosition, 0.001f);
+        Assert.Equal(500, view.Content.AnchoredPosition.Y, 0.1f);
+        Assert.Equal(1 - 500f / 2000, view.VerticalPosition, 0.001f);
     }
 
     [IsolatedFact]

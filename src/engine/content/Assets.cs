@@ -34,6 +34,9 @@ public static class Assets
     /// <exception cref="ContentException">The file is faulty.</exception>
     internal static EngineObject? Find(string path) => Stores.FirstOrDefault(store => store.Files.Contains(path))?.Load(path);
 
+    /// <summary>What was loaded, as <typeparamref name="T"/>, or null. Unlike a cast, it finds a picture's sprite or texture.</summary>
+    public static T? As<T>(this EngineObject? loaded) where T : EngineObject => Convert(loaded, typeof(T)) as T;
+
     internal static EngineObject? Convert(EngineObject? found, Type type) => found switch
     {
         Asset asset => asset.As(type),

@@ -5,13 +5,13 @@ namespace Engine;
 /// <summary>A typeface with its bold companion. A glyph that it lacks is taken from a font of the system.</summary>
 public sealed class Font : Asset
 {
-    private readonly FontFace regular;
-    private readonly Lazy<FontFace> bold;
+    private readonly FontFace _regular;
+    private readonly Lazy<FontFace> _bold;
 
     private Font(FontFace regular, Lazy<FontFace> bold)
     {
-        this.regular = regular;
-        this.bold = bold;
+        _regular = regular;
+        _bold = bold;
     }
 
     /// <summary>The font that the engine carries, and that a text has unless it is given another.</summary>
@@ -23,7 +23,7 @@ public sealed class Font : Asset
     public bool IsDynamic => FixedSize == 0;
 
     /// <summary>The distance between the lines of a font of fixed size; 0 for a dynamic one.</summary>
-    public int LineHeight => (int)MathF.Round(regular.LineHeight * FixedSize);
+    public int LineHeight => (int)MathF.Round(_regular.LineHeight * FixedSize);
 
     /// <summary>Reads a TrueType or OpenType file; null when the bytes are not one.</summary>
     public static Font? Decode(ReadOnlySpan<byte> bytes)
@@ -35,9 +35,9 @@ public sealed class Font : Asset
     }
 
     /// <summary>The same typeface as a font that ignores the size of its text.</summary>
-    public Font AtFixedSize(int size) => new(regular, bold) { Name = Name, FixedSize = size };
+    public Font AtFixedSize(int size) => new(_regular, _bold) { Name = Name, FixedSize = size };
 
-    internal FontFace Face(bool isBold) => isBold ? bold.Value : regular;
+    internal FontFace Face(bool isBold) => isBold ? _bold.Value : _regular;
 
     private static FontFace Embedded(string weight)
     {

@@ -8,14 +8,14 @@ internal sealed class FontFace
     /// <summary>The size of the Skia fonts here. Without hinting any size serves, and all is scaled from it.</summary>
     public const float Em = 64;
 
-    private readonly Dictionary<int, Glyph> glyphs = [];
-    private readonly Dictionary<string, SKFont> fallbacks = [];
-    private readonly SKFont font;
+    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly Dictionary<string, SKFont> _fallbacks = [];
+    private readonly SKFont _font;
 
     public FontFace(SKTypeface typeface, bool embolden = false)
     {
-        font = Open(typeface, embolden);
-        var metrics = font.Metrics;
+        _font = Open(typeface, embolden);
+        var metrics = _font.Metrics;
         Ascent = -metrics.Ascent / Em;
         LineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) / Em;
     }
@@ -28,9 +28,9 @@ internal sealed class FontFace
     {
         get
         {
-            if (!glyphs.TryGetValue(codePoint, out var glyph))
+            if (!_glyphs.TryGetValue(codePoint, out var glyph))
             {
-                glyphs[codePoint] = glyph = Measure(FontWith(codePoint), codePoint);
+                _glyphs[codePoint] = glyph = FontWith(codePoint) is { } found ? Measure(found, codePoint) : StandIn(codePoint);
             }
 
             return glyph;
@@ -55,17 +55,24 @@ internal sealed class FontFace
         return new Glyph(font, codePoint, advance[0] / Em, ink[0]);
     }
 
-    private SKFont FontWith(int codePoint)
+    /// <summary>For a character that no font has: the ASCII twin of a full-width form, else the missing glyph.</summary>
+    private Glyph StandIn(int codePoint) => Measure(_font, codePoint is >= '！' and <= '～' ? codePoint - '！' + '!' : codePoint);
+
+    private SKFont? FontWith(int codePoint)
     {
-        if (font.ContainsGlyph(codePoint)
-            || SKFontManager.Default.MatchCharacter(null, font.Typeface.FontStyle, null, codePoint) is not { } other)
+        if (_font.ContainsGlyph(codePoint))
         {
-            return font;
+            return _font;
         }
 
-        if (!fallbacks.TryGetValue(other.FamilyName, out var fallback))
+        if (SKFontManager.Default.MatchCharacter(null, _font.Typeface.FontStyle, null, codePoint) is not { } other)
         {
-            fallbacks[other.FamilyName] = fallback = Open(other, font.Embolden);
+            return null;
+        }
+
+        if (!_fallbacks.TryGetValue(other.FamilyName, out var fallback))
+        {
+            _fallbacks[other.FamilyName] = fallback = Open(other, _font.Embolden);
         }
 
         return fallback;

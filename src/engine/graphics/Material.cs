@@ -5,9 +5,9 @@ namespace Engine;
 /// <summary>A shader with the named values that it reads.</summary>
 public sealed class Material : SettingsAsset
 {
-    private int changes;
-    private SKShader? built;
-    private (int Version, SKShader Texture, ShaderInputs Inputs) builtFrom;
+    private int _changes;
+    private SKShader? _built;
+    private (int Version, SKShader Texture, ShaderInputs Inputs) _builtFrom;
 
     [Authored]
     public Shader? Shader { get; set => Change(ref field, value); }
@@ -27,7 +27,7 @@ public sealed class Material : SettingsAsset
     {
         get
         {
-            int version = changes;
+            int version = _changes;
             foreach (var (_, texture) in Textures)
             {
                 version += texture.Version;
@@ -72,7 +72,7 @@ public sealed class Material : SettingsAsset
     internal SKShader Bind(SKShader mainTexture, in ShaderInputs inputs)
     {
         var from = (Version, mainTexture, inputs);
-        if (built is null || builtFrom != from)
+        if (_built is null || _builtFrom != from)
         {
             var effect = Shader!.Effect!;
             using var uniforms = Uniforms(effect, inputs);
@@ -80,15 +80,15 @@ public sealed class Material : SettingsAsset
             foreach (string name in effect.Children)
             {
                 children[name] = Textures.TryGetValue(name, out var texture)
-                    ? texture.RasterFor(new SKSize(texture.Width, texture.Height), atRest: true).ShaderFor(texture)
+                    ? texture.RasterFor(inputs.UvSize, atRest: false).ShaderFor(texture)
                     : mainTexture;
             }
 
-            built?.Dispose();
-            (built, builtFrom) = (effect.ToShader(uniforms, children), from);
+            _built?.Dispose();
+            (_built, _builtFrom) = (effect.ToShader(uniforms, children), from);
         }
 
-        return built;
+        return _built;
     }
 
     private SKRuntimeEffectUniforms Uniforms(SKRuntimeEffect effect, in ShaderInputs inputs)
@@ -116,7 +116,7 @@ public sealed class Material : SettingsAsset
     private void Change<T>(ref T stored, T value)
     {
         stored = value;
-        changes++;
+        _changes++;
     }
 
     private void Store<T>(Dictionary<string, T> values, string name, T value)
@@ -124,7 +124,7 @@ public sealed class Material : SettingsAsset
         if (!values.TryGetValue(name, out var old) || !EqualityComparer<T>.Default.Equals(old, value))
         {
             values[name] = value;
-            changes++;
+            _changes++;
         }
     }
 }

@@ -3,6 +3,10 @@ namespace Engine;
 /// <summary>The triangles of a model. The arrays are replaced, not edited, to change it.</summary>
 public sealed class Mesh : SettingsAsset
 {
+    /// <summary>A mesh that is written in place has no file to be named after.</summary>
+    [Authored]
+    public override string Name { get; set; } = "";
+
     [Authored]
     public Vector3[] Positions { get; set => Change(ref field, value); } = [];
 

@@ -6,32 +6,32 @@ public sealed class MeshBuilder
     /// <summary>The texture coordinates of a whole texture.</summary>
     public static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
 
-    public int VertexCount => vertices.Count;
+    public int VertexCount => _vertices.Count;
 
     public Vertex this[int index]
     {
-        get => vertices[index];
-        set => vertices[index] = value;
+        get => _vertices[index];
+        set => _vertices[index] = value;
     }
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
+        _vertices.Clear();
+        _indices.Clear();
     }
 
-    public void AddVertex(Vertex vertex) => vertices.Add(vertex);
+    public void AddVertex(Vertex vertex) => _vertices.Add(vertex);
 
     /// <summary>Joins three vertices, given by the order in which they were added.</summary>
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
 
     public void AddQuad(Vertex bottomLeft, Vertex topLeft, Vertex topRight, Vertex bottomRight)
     {
-        int first = vertices.Count;
-        vertices.AddRange([bottomLeft, topLeft, topRight, bottomRight]);
+        int first = _vertices.Count;
+        _vertices.AddRange([bottomLeft, topLeft, topRight, bottomRight]);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first + 2, first + 3, first);
     }
@@ -51,9 +51,9 @@ public sealed class MeshBuilder
     public void GetTriangles(List<Vertex> stream)
     {
         stream.Clear();
-        foreach (int index in indices)
+        foreach (int index in _indices)
         {
-            stream.Add(vertices[index]);
+            stream.Add(_vertices[index]);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class MeshBuilder
     public void SetTriangles(List<Vertex> stream)
     {
         Clear();
-        vertices.AddRange(stream);
+        _vertices.AddRange(stream);
         for (int i = 0; i + 2 < stream.Count; i += 3)
         {
             AddTriangle(i, i + 1, i + 2);

@@ -8,11 +8,11 @@ internal sealed class Raster(SKImage image) : IDisposable
     private const int IdleFramesKept = 900;
 
     private static readonly List<Raster> Cache = [];
-    private static int frame;
+    private static int _frame;
 
-    private int lastUsed = frame;
-    private SKShader? shader;
-    private (SKSamplingOptions, TextureWrap) shaderSettings;
+    private int _lastUsed = _frame;
+    private SKShader? _shader;
+    private (SKSamplingOptions, TextureWrap) _shaderSettings;
 
     /// <summary>How many rasters that can be made again have been made so far.</summary>
     public static int CachedSoFar { get; private set; }
@@ -23,7 +23,7 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public int IdleFrames => frame - lastUsed;
+    public int IdleFrames => _frame - _lastUsed;
 
     /// <summary>A raster that its owner can make again. It is disposed of when it has not been used for a while.</summary>
     public static Raster Cached(SKImage image)
@@ -37,7 +37,7 @@ internal sealed class Raster(SKImage image) : IDisposable
     /// <summary>Counts a drawn frame and frees what has been idle for too long.</summary>
     public static void Age()
     {
-        frame++;
+        _frame++;
         Cache.RemoveAll(static raster =>
         {
             if (raster.IdleFrames > IdleFramesKept)
@@ -49,26 +49,26 @@ internal sealed class Raster(SKImage image) : IDisposable
         });
     }
 
-    public void MarkUsed() => lastUsed = frame;
+    public void MarkUsed() => _lastUsed = _frame;
 
     /// <summary>The pixels as a shader that is read by the texture coordinates of <paramref name="texture"/>.</summary>
     public SKShader ShaderFor(Texture texture)
     {
-        if (shader is null || shaderSettings != (texture.Sampling, texture.Wrap))
+        if (_shader is null || _shaderSettings != (texture.Sampling, texture.Wrap))
         {
             var tile = texture.Wrap == TextureWrap.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-            shader?.Dispose();
-            shader = Image.ToShader(tile, tile, texture.Sampling, Placement.PixelsToUv(Size.Width, Size.Height));
-            shaderSettings = (texture.Sampling, texture.Wrap);
+            _shader?.Dispose();
+            _shader = Image.ToShader(tile, tile, texture.Sampling, Placement.PixelsToUv(Size.Width, Size.Height));
+            _shaderSettings = (texture.Sampling, texture.Wrap);
         }
 
-        return shader;
+        return _shader;
     }
 
     public void Dispose()
     {
         IsDisposed = true;
-        shader?.Dispose();
+        _shader?.Dispose();
         Image.Dispose();
     }
 }

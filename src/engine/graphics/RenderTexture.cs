@@ -15,12 +15,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     private const int LargestSide = 4096;
     private const float GrowthWhileMoving = 1.3f;
 
-    private SKSurface? surface;
-    private SKCanvas? canvas;
-    private GRRecordingContext? gpu;
-    private SKSizeI? fittedSize;
-    private Raster? snapshot;
-    private SKImage? readBack;
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+    private GRRecordingContext? _gpu;
+    private SKSizeI? _fittedSize;
+    private Raster? _snapshot;
+    private SKImage? _readBack;
 
     /// <summary>For content, which gives the size as "width" and "height".</summary>
     private RenderTexture()
@@ -44,23 +44,23 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal override SKSamplingOptions Sampling => new(Filter == TextureFilter.Nearest ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
-    private SKSizeI WantedSize => fittedSize ?? new SKSizeI(Width, Height);
+    private SKSizeI WantedSize => _fittedSize ?? new SKSizeI(Width, Height);
 
     /// <summary>The canvas on which to draw the next picture.</summary>
     internal SKCanvas BeginDrawing()
     {
         DropCopies();
         Version++;
-        if (PixelSize != WantedSize || gpu != Surfaces.Gpu)
+        if (PixelSize != WantedSize || _gpu != Surfaces.Gpu)
         {
             DropSurface();
         }
 
         EnsureSurface();
-        return canvas!;
+        return _canvas!;
     }
 
-    internal override Raster RasterFor(SKSize shown, bool atRest) => snapshot ??= new Raster(EnsureSurface().Snapshot());
+    internal override Raster RasterFor(SKSize shown, bool atRest) => _snapshot ??= new Raster(EnsureSurface().Snapshot());
 
     internal override void Draw(SKCanvas target, in Placement place, Rect uv, SKPaint paint)
     {
@@ -79,16 +79,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     private protected override SKImage ReadBack()
     {
-        if (readBack is null)
+        if (_readBack is null)
         {
             var source = EnsureSurface();
             using var bitmap = new SKBitmap(Surfaces.Format(PixelSize.Width, PixelSize.Height));
             source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
             bitmap.SetImmutable();
-            readBack = SKImage.FromBitmap(bitmap);
+            _readBack = SKImage.FromBitmap(bitmap);
         }
 
-        return readBack;
+        return _readBack;
     }
 
     protected override void OnDestroyed()
@@ -103,33 +103,33 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         if (atRest || shown.Width > WantedSize.Width * GrowthWhileMoving)
         {
-            fittedSize = new SKSizeI(Side(shown.Width), Side(shown.Height));
+            _fittedSize = new SKSizeI(Side(shown.Width), Side(shown.Height));
         }
     }
 
     private SKSurface EnsureSurface()
     {
-        if (surface is null)
+        if (_surface is null)
         {
-            (PixelSize, gpu) = (WantedSize, Surfaces.Gpu);
-            surface = Surfaces.Create(PixelSize.Width, PixelSize.Height, Format == RenderTextureFormat.ARGBHalf);
-            canvas = surface.Canvas;
-            canvas.Clear();
+            (PixelSize, _gpu) = (WantedSize, Surfaces.Gpu);
+            _surface = Surfaces.Create(PixelSize.Width, PixelSize.Height, Format == RenderTextureFormat.ARGBHalf);
+            _canvas = _surface.Canvas;
+            _canvas.Clear();
         }
 
-        return surface;
+        return _surface;
     }
 
     private void DropSurface()
     {
-        surface?.Dispose();
-        surface = null;
+        _surface?.Dispose();
+        _surface = null;
     }
 
     private void DropCopies()
     {
-        snapshot?.Dispose();
-        readBack?.Dispose();
-        (snapshot, readBack) = (null, null);
+        _snapshot?.Dispose();
+        _readBack?.Dispose();
+        (_snapshot, _readBack) = (null, null);
     }
 }

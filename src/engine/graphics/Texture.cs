@@ -22,8 +22,8 @@ public class Texture : Asset
     private const int JpegQuality = 90;
     private const long MaxDecodedPixels = 8192L * 8192;
 
-    private Raster? pixels;
-    private Sprite? sprite;
+    private Raster? _pixels;
+    private Sprite? _sprite;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -72,7 +72,7 @@ public class Texture : Asset
         }
 
         bitmap.SetImmutable();
-        return new Texture(bitmap.Width, bitmap.Height) { pixels = new Raster(SKImage.FromBitmap(bitmap)) };
+        return new Texture(bitmap.Width, bitmap.Height) { _pixels = new Raster(SKImage.FromBitmap(bitmap)) };
     }
 
     /// <summary>Replaces the picture by an area of <paramref name="source"/>, unscaled, in the bottom-left corner.</summary>
@@ -107,7 +107,7 @@ public class Texture : Asset
     /// <param name="shown">The size on the target.</param>
     /// <param name="atRest">Whether that size is likely to last.</param>
     internal virtual Raster RasterFor(SKSize shown, bool atRest) =>
-        pixels ??= new Raster(Surfaces.Paint(Width, Height, _ => { }));
+        _pixels ??= new Raster(Surfaces.Paint(Width, Height, _ => { }));
 
     /// <summary>Draws the area <paramref name="uv"/> of the texture as one picture.</summary>
     internal virtual void Draw(SKCanvas canvas, in Placement place, Rect uv, SKPaint paint)
@@ -120,12 +120,12 @@ public class Texture : Asset
     /// <summary>The picture in main memory. It stays the texture's.</summary>
     private protected virtual SKImage ReadBack() => RasterFor(new SKSize(Width, Height), atRest: true).Image;
 
-    protected internal override EngineObject? As(Type type) => type == typeof(Sprite) ? sprite ??= new Sprite(this) : base.As(type);
+    protected internal override EngineObject? As(Type type) => type == typeof(Sprite) ? _sprite ??= new Sprite(this) : base.As(type);
 
     protected override void OnDestroyed()
     {
-        pixels?.Dispose();
-        pixels = null;
+        _pixels?.Dispose();
+        _pixels = null;
     }
 
     private static Texture Solid(SKColor color)
@@ -138,8 +138,8 @@ public class Texture : Asset
     private void Repaint(Action<SKCanvas> paint)
     {
         var painted = new Raster(Surfaces.Paint(Width, Height, paint));
-        pixels?.Dispose();
-        pixels = painted;
+        _pixels?.Dispose();
+        _pixels = painted;
         Version++;
     }
 

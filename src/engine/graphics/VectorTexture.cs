@@ -16,7 +16,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
     private const int LargestSide = 4096;
     private const int SpareRasters = 3;
 
-    private readonly List<Raster> rasters = [];
+    private readonly List<Raster> _rasters = [];
 
     internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
@@ -35,8 +35,8 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
 
     protected override void OnDestroyed()
     {
-        rasters.ForEach(raster => raster.Dispose());
-        rasters.Clear();
+        _rasters.ForEach(raster => raster.Dispose());
+        _rasters.Clear();
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
@@ -51,7 +51,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
     {
         Raster? closest = null;
         int least = int.MaxValue;
-        foreach (var raster in rasters)
+        foreach (var raster in _rasters)
         {
             int distance = Math.Abs(raster.Size.Width - wanted.Width) + Math.Abs(raster.Size.Height - wanted.Height);
             bool serves = Serves(raster.Size.Width, wanted.Width) && Serves(raster.Size.Height, wanted.Height);
@@ -66,10 +66,10 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
 
     private Raster Rasterise(SKSizeI pixels)
     {
-        rasters.RemoveAll(raster => raster.IsDisposed);
-        if (rasters.Count >= SpareRasters && rasters.MaxBy(raster => raster.IdleFrames) is { IdleFrames: > 1 } stalest)
+        _rasters.RemoveAll(raster => raster.IsDisposed);
+        if (_rasters.Count >= SpareRasters && _rasters.MaxBy(raster => raster.IdleFrames) is { IdleFrames: > 1 } stalest)
         {
-            rasters.Remove(stalest);
+            _rasters.Remove(stalest);
             stalest.Dispose();
         }
 
@@ -78,7 +78,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
             canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
             canvas.DrawPicture(picture);
         }));
-        rasters.Add(made);
+        _rasters.Add(made);
         return made;
     }
 }

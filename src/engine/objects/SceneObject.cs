@@ -24,7 +24,7 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Grows whenever any object is added, moved, switched or destroyed, so that a view of the tree can be cached.</summary>
     public static int StructureVersion { get; internal set; }
 
-    public Transform Transform { get; }
+    public Transform Transform { get; private set; }
 
     public RectTransform RectTransform =>
         Transform as RectTransform ?? throw new InvalidOperationException($"\"{Name}\" has no rectangle transform.");
@@ -80,6 +80,21 @@ public sealed partial class SceneObject : EngineObject
     }
 
     public T FindOrAdd<T>() where T : Component => Find<T>() ?? Add<T>();
+
+    /// <summary>The object's rectangle transform. A plain transform is replaced by one, and is destroyed.</summary>
+    public RectTransform EnsureRectTransform()
+    {
+        if (Transform is not Engine.RectTransform)
+        {
+            var plain = Transform;
+            var rect = new RectTransform { SceneObject = this };
+            plain.HandOverTo(rect);
+            _components[0] = Transform = rect;
+            plain.DestroyNow();
+        }
+
+        return RectTransform;
+    }
 
     public void SetActive(bool active)
     {

@@ -11,7 +11,7 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> AllEnabled = [];
 
-    private float? fixedAspect;
+    private float? _fixedAspect;
 
     /// <summary>The first enabled camera marked <see cref="IsMain"/>; null when there is none.</summary>
     public static Camera? Main => AllEnabled.Find(static camera => camera.IsMain);
@@ -62,8 +62,8 @@ public sealed class Camera : Component
     /// <summary>Width divided by height. It follows <see cref="PixelSize"/> until it is set.</summary>
     public float Aspect
     {
-        get => fixedAspect ?? PixelSize.X / PixelSize.Y;
-        set => fixedAspect = value;
+        get => _fixedAspect ?? PixelSize.X / PixelSize.Y;
+        set => _fixedAspect = value;
     }
 
     internal static List<Camera> All => AllEnabled;
@@ -71,7 +71,7 @@ public sealed class Camera : Component
     internal Matrix4x4 WorldToView =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
-    public void ResetAspect() => fixedAspect = null;
+    public void ResetAspect() => _fixedAspect = null;
 
     public bool Sees(int layer) => (VisibleLayers & (1 << layer)) != 0;
 

@@ -8,20 +8,20 @@ public static class FramePainter
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Drawable> Queue = [];
 
-    private static SKSurface? lastSurface;
-    private static SKCanvas? lastCanvas;
+    private static SKSurface? _lastSurface;
+    private static SKCanvas? _lastCanvas;
 
     /// <summary>Draws the current frame over the whole of <paramref name="surface"/>. Presenting it is the caller's duty.</summary>
     public static void Draw(SKSurface surface, int width, int height)
     {
-        if (surface != lastSurface)
+        if (surface != _lastSurface)
         {
-            (lastSurface, lastCanvas, Surfaces.Gpu) = (surface, surface.Canvas, surface.Context);
+            (_lastSurface, _lastCanvas, Surfaces.Gpu) = (surface, surface.Canvas, surface.Context);
         }
 
         Prepare();
         Raster.Age();
-        DrawScreen(lastCanvas!, new SKSizeI(width, height));
+        DrawScreen(_lastCanvas!, new SKSizeI(width, height));
     }
 
     /// <summary>An opaque picture of <paramref name="area"/> of the screen as the scene stands now. The caller owns it.</summary>

@@ -64,30 +64,30 @@ public sealed class Particles : Renderer
     /// <summary>The last share of its life over which a particle fades away.</summary>
     public float Fade = 0.5f;
 
-    private readonly List<Particle> alive = [];
-    private bool isCycling;
-    private bool burstIsDue;
-    private float time;
-    private float owed;
+    private readonly List<Particle> _alive = [];
+    private bool _isCycling;
+    private bool _burstIsDue;
+    private float _time;
+    private float _owed;
 
     /// <summary>True until the last cycle is over and the last particle has died.</summary>
-    public bool IsPlaying => isCycling || alive.Count > 0;
+    public bool IsPlaying => _isCycling || _alive.Count > 0;
 
-    public int Count => alive.Count;
+    public int Count => _alive.Count;
 
-    public override Bounds Bounds => Around(alive.SelectMany(particle => new[] { -0.5f, 0.5f }.Select(
+    public override Bounds Bounds => Around(_alive.SelectMany(particle => new[] { -0.5f, 0.5f }.Select(
         side => Vector3.Transform(new Vector3(particle.Position + new Vector2(side * particle.Size), 0), Transform.LocalToWorld))));
 
     /// <summary>Starts the first cycle, unless one is running.</summary>
     public void Play()
     {
-        if (isCycling)
+        if (_isCycling)
         {
             return;
         }
 
         bool warm = Loop && Prewarm;
-        (isCycling, burstIsDue, owed, time) = (true, true, 0, warm ? 0 : -Delay);
+        (_isCycling, _burstIsDue, _owed, _time) = (true, true, 0, warm ? 0 : -Delay);
         for (float left = warm ? Duration : 0; left > 0; left -= PrewarmStep)
         {
             Advance(Math.Min(left, PrewarmStep));
@@ -95,10 +95,10 @@ public sealed class Particles : Renderer
     }
 
     /// <summary>Ends the emission. The particles in the air live on.</summary>
-    public void Stop() => isCycling = false;
+    public void Stop() => _isCycling = false;
 
     /// <summary>Removes the particles in the air.</summary>
-    public void Clear() => alive.Clear();
+    public void Clear() => _alive.Clear();
 
     internal override void Draw(in View view)
     {
@@ -106,7 +106,7 @@ public sealed class Particles : Renderer
         var toPixels = (Transform.LocalToWorld * view.WorldToPixels).ToPlane();
         float tall = (float)texture.Height / texture.Width;
         var uvToUnit = Placement.Stretch(MeshBuilder.WholeTexture, new Rect(-0.5f, -tall / 2, 1, tall));
-        foreach (var particle in alive)
+        foreach (var particle in _alive)
         {
             float life = particle.Age / Lifetime;
             float size = particle.Size * float.Lerp(1, EndScale, life);
@@ -144,7 +144,7 @@ public sealed class Particles : Renderer
 
     private void Advance(float seconds)
     {
-        var all = CollectionsMarshal.AsSpan(alive);
+        var all = CollectionsMarshal.AsSpan(_alive);
         int kept = 0;
         foreach (var particle in all)
         {
@@ -159,8 +159,8 @@ public sealed class Particles : Renderer
             }
         }
 
-        CollectionsMarshal.SetCount(alive, kept);
-        if (isCycling)
+        CollectionsMarshal.SetCount(_alive, kept);
+        if (_isCycling)
         {
             Cycle(seconds);
         }
@@ -168,31 +168,31 @@ public sealed class Particles : Renderer
 
     private void Cycle(float seconds)
     {
-        time += seconds;
-        if (time < 0)
+        _time += seconds;
+        if (_time < 0)
         {
             return;
         }
 
-        owed += (Rate * Math.Min(seconds, time)) + (burstIsDue ? Burst : 0);
-        burstIsDue = false;
-        for (; owed >= 1; owed--)
+        _owed += (Rate * Math.Min(seconds, _time)) + (_burstIsDue ? Burst : 0);
+        _burstIsDue = false;
+        for (; _owed >= 1; _owed--)
         {
             Emit();
         }
 
-        if (time >= Duration)
+        if (_time >= Duration)
         {
-            time -= Duration;
-            isCycling = burstIsDue = Loop;
+            _time -= Duration;
+            _isCycling = _burstIsDue = Loop;
         }
     }
 
     private void Emit()
     {
-        if (Emitting && alive.Count < MostParticles && Lifetime > 0)
+        if (Emitting && _alive.Count < MostParticles && Lifetime > 0)
         {
-            alive.Add(new Particle(
+            _alive.Add(new Particle(
                 Position: FromUp(Between(0, 360)) * Radius * MathF.Sqrt(Between(0, 1)),
                 Velocity: FromUp(Between(-Spread, Spread) / 2) * Speed * Between(1 - Variation, 1),
                 Size: Size * Between(1 - Variation, 1),

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Draws something in the world, outside any canvas.</summary>
 public abstract class Renderer : Drawable
 {
-    private Material? own;
+    private Material? _own;
 
     /// <summary>The material, which other renderers may share; none draws the plain texture.</summary>
     [Authored]
@@ -14,12 +14,12 @@ public abstract class Renderer : Drawable
     {
         get
         {
-            if (Material != own)
+            if (Material != _own)
             {
-                Material = own = Material?.Copy();
+                Material = _own = Material?.Copy();
             }
 
-            return own;
+            return _own;
         }
     }
 

@@ -12,54 +12,54 @@ internal sealed class Shape
 {
     private const int FramesToRest = 5;
 
-    private readonly List<Vertex> stream = [];
-    private readonly TriangleBatches batches = new();
-    private bool isQuad;
-    private Matrix4x4? lastPlace;
-    private Look lastLook;
-    private int framesInPlace;
-    private int framesUnchanged;
-    private Raster? flattened;
-    private SKPointI flattenedAt;
+    private readonly List<Vertex> _stream = [];
+    private readonly TriangleBatches _batches = new();
+    private bool _isQuad;
+    private Matrix4x4? _lastPlace;
+    private Look _lastLook;
+    private int _framesInPlace;
+    private int _framesUnchanged;
+    private Raster? _flattened;
+    private SKPointI _flattenedAt;
 
     /// <summary>Three vertices for each triangle.</summary>
-    public IReadOnlyList<Vertex> Triangles => stream;
+    public IReadOnlyList<Vertex> Triangles => _stream;
 
     public void Set(MeshBuilder mesh)
     {
-        var before = stream.Count > 2 ? (stream[0].Position, stream[2].Position) : default;
-        mesh.GetTriangles(stream);
-        isQuad = IsPlainQuad(CollectionsMarshal.AsSpan(stream));
-        if (isQuad && before != (stream[0].Position, stream[2].Position) && before != default)
+        var before = _stream.Count > 2 ? (_stream[0].Position, _stream[2].Position) : default;
+        mesh.GetTriangles(_stream);
+        _isQuad = IsPlainQuad(CollectionsMarshal.AsSpan(_stream));
+        if (_isQuad && before != (_stream[0].Position, _stream[2].Position) && before != default)
         {
             // A quad whose size is being animated must not get an exact raster in every frame.
-            framesInPlace = 0;
+            _framesInPlace = 0;
         }
 
-        batches.Clear();
+        _batches.Clear();
         Unflatten();
     }
 
     /// <summary>Frees what is kept for drawing. The shape can still be drawn afterwards.</summary>
     public void Release()
     {
-        batches.Clear();
+        _batches.Clear();
         Unflatten();
-        lastPlace = null;
+        _lastPlace = null;
     }
 
     public void Draw(in View view, in Matrix4x4 localToWorld, Texture texture, Material? material, Color color)
     {
         color *= material?.Color ?? Color.White;
-        if (stream.Count == 0 || color.A <= 0)
+        if (_stream.Count == 0 || color.A <= 0)
         {
             return;
         }
 
         var place = localToWorld * view.WorldToPixels;
         Track(place, new Look(texture, texture.Version, material, material?.Version ?? 0, color, Surfaces.Gpu));
-        bool isImage = isQuad && material is not { HasEffect: true };
-        if (isImage || framesUnchanged < FramesToRest || !DrawFlattened(view, place))
+        bool isImage = _isQuad && material is not { HasEffect: true };
+        if (isImage || _framesUnchanged < FramesToRest || !DrawFlattened(view, place))
         {
             DrawDirectly(view, place);
         }
@@ -83,57 +83,57 @@ internal sealed class Shape
 
     private void Track(in Matrix4x4 place, in Look look)
     {
-        bool moved = lastPlace != place;
-        bool isNew = lastPlace is null || (!moved && look.Texture != lastLook.Texture);
-        framesInPlace = isNew ? FramesToRest : moved ? 0 : Math.Min(framesInPlace + 1, FramesToRest);
-        if (moved || look != lastLook)
+        bool moved = _lastPlace != place;
+        bool isNew = _lastPlace is null || (!moved && look.Texture != _lastLook.Texture);
+        _framesInPlace = isNew ? FramesToRest : moved ? 0 : Math.Min(_framesInPlace + 1, FramesToRest);
+        if (moved || look != _lastLook)
         {
             Unflatten();
         }
-        else if (framesUnchanged < FramesToRest)
+        else if (_framesUnchanged < FramesToRest)
         {
-            framesUnchanged++;
+            _framesUnchanged++;
         }
 
-        (lastPlace, lastLook) = (place, look);
+        (_lastPlace, _lastLook) = (place, look);
     }
 
     private void Unflatten()
     {
-        flattened?.Dispose();
-        flattened = null;
-        framesUnchanged = 0;
+        _flattened?.Dispose();
+        _flattened = null;
+        _framesUnchanged = 0;
     }
 
     private void DrawDirectly(in View view, in Matrix4x4 place)
     {
-        bool atRest = framesInPlace == FramesToRest;
-        if (!isQuad)
+        bool atRest = _framesInPlace == FramesToRest;
+        if (!_isQuad)
         {
-            batches.Draw(view, stream, place, atRest, lastLook.Texture, lastLook.Material, lastLook.Color);
+            _batches.Draw(view, _stream, place, atRest, _lastLook.Texture, _lastLook.Material, _lastLook.Color);
             return;
         }
 
-        var (from, to) = (stream[0], stream[2]);
+        var (from, to) = (_stream[0], _stream[2]);
         var uv = new Rect(from.Uv.X, from.Uv.Y, to.Uv.X - from.Uv.X, to.Uv.Y - from.Uv.Y);
         var area = new Rect(from.Position.X, from.Position.Y, to.Position.X - from.Position.X, to.Position.Y - from.Position.Y);
         if (area.Width != 0 && area.Height != 0)
         {
             var placement = new Placement(place.ToPlane().PreConcat(Placement.Stretch(uv, area)), atRest);
-            Brush.DrawQuad(view, placement, uv, lastLook.Texture, lastLook.Material, lastLook.Color * from.Color);
+            Brush.DrawQuad(view, placement, uv, _lastLook.Texture, _lastLook.Material, _lastLook.Color * from.Color);
         }
     }
 
     private bool DrawFlattened(in View view, in Matrix4x4 place)
     {
-        if (flattened is not { IsDisposed: false } && !Flatten(view, place))
+        if (_flattened is not { IsDisposed: false } && !Flatten(view, place))
         {
             return false;
         }
 
-        flattened!.MarkUsed();
+        _flattened!.MarkUsed();
         view.Canvas.ResetMatrix();
-        view.Canvas.DrawImage(flattened.Image, flattenedAt.X, flattenedAt.Y, SKSamplingOptions.Default);
+        view.Canvas.DrawImage(_flattened.Image, _flattenedAt.X, _flattenedAt.Y, SKSamplingOptions.Default);
         return true;
     }
 
@@ -154,9 +154,9 @@ internal sealed class Shape
             PixelsToView = view.PixelsToView.PreConcat(SKMatrix.CreateTranslation(bounds.Left, bounds.Top)),
         };
         DrawDirectly(shifted, place * Matrix4x4.CreateTranslation(-bounds.Left, -bounds.Top, 0));
-        flattened = Raster.Cached(surface.Snapshot());
-        flattenedAt = bounds.Location;
-        batches.Clear();
+        _flattened = Raster.Cached(surface.Snapshot());
+        _flattenedAt = bounds.Location;
+        _batches.Clear();
         return true;
     }
 
@@ -164,7 +164,7 @@ internal sealed class Shape
     {
         const float Far = 1e6f;
         var (min, max) = (new Vector2(Far), new Vector2(-Far));
-        foreach (var vertex in stream)
+        foreach (var vertex in _stream)
         {
             var point = Vector4.Transform(vertex.Position, place);
             var pixel = Vector2.Clamp(new Vector2(point.X, point.Y) / Math.Max(point.W, 1 / Far), new(-Far), new(Far));

@@ -5,8 +5,8 @@ public abstract class ShapeRenderer : Renderer
 {
     private static readonly MeshBuilder Builder = new();
 
-    private readonly Shape shape = new();
-    private (Asset? Asset, int Version) builtFrom;
+    private readonly Shape _shape = new();
+    private (Asset? Asset, int Version) _builtFrom;
 
     public override Bounds Bounds =>
         Around(CurrentShape.Triangles.Select(vertex => Vector3.Transform(vertex.Position, Transform.LocalToWorld)));
@@ -19,19 +19,19 @@ public abstract class ShapeRenderer : Renderer
         get
         {
             var source = Source.Asset is { IsAlive: true } ? Source : default;
-            if (source != builtFrom)
+            if (source != _builtFrom)
             {
-                builtFrom = source;
+                _builtFrom = source;
                 Builder.Clear();
                 if (source.Asset is not null)
                 {
                     FillMesh(Builder);
                 }
 
-                shape.Set(Builder);
+                _shape.Set(Builder);
             }
 
-            return shape;
+            return _shape;
         }
     }
 
@@ -40,6 +40,6 @@ public abstract class ShapeRenderer : Renderer
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        shape.Release();
+        _shape.Release();
     }
 }

@@ -8,34 +8,34 @@ internal sealed class TriangleBatches
 {
     private const float NearestDepth = 1e-3f;
 
-    private readonly List<(SKVertices Triangles, int UvSet, SKMatrix UvToMesh)> batches = [];
-    private bool isBuilt;
-    private Matrix4x4? projectedBy;
+    private readonly List<(SKVertices Triangles, int UvSet, SKMatrix UvToMesh)> _batches = [];
+    private bool _isBuilt;
+    private Matrix4x4? _projectedBy;
 
     public void Clear()
     {
-        foreach (var batch in batches)
+        foreach (var batch in _batches)
         {
             batch.Triangles.Dispose();
         }
 
-        batches.Clear();
-        isBuilt = false;
+        _batches.Clear();
+        _isBuilt = false;
     }
 
     public void Draw(in View view, List<Vertex> stream, in Matrix4x4 place, bool atRest, Texture texture, Material? material, Color color)
     {
-        if (!isBuilt || (projectedBy is { } old && old != place))
+        if (!_isBuilt || (_projectedBy is { } old && old != place))
         {
             Build(stream, place, view.SortsTriangles);
         }
 
-        var meshToPixels = projectedBy is null ? place.ToPlane() : SKMatrix.Identity;
+        var meshToPixels = _projectedBy is null ? place.ToPlane() : SKMatrix.Identity;
         view.Canvas.SetMatrix(meshToPixels);
-        foreach (var (triangles, uvSet, uvToMesh) in batches)
+        foreach (var (triangles, uvSet, uvToMesh) in _batches)
         {
             // Second coordinates point into the material's own textures, so the main one need not be rasterised for them.
-            var placement = new Placement(meshToPixels.PreConcat(uvToMesh), atRest && projectedBy is null);
+            var placement = new Placement(meshToPixels.PreConcat(uvToMesh), atRest && _projectedBy is null);
             var shader = Brush.ShaderOf(view, placement, uvSet == 0 ? texture : Texture.White, material, uvSet);
             if (uvSet == 0 || material is { HasEffect: true })
             {
@@ -79,9 +79,9 @@ internal sealed class TriangleBatches
     private void Build(List<Vertex> stream, in Matrix4x4 place, bool sort)
     {
         Clear();
-        isBuilt = true;
-        projectedBy = stream.TrueForAll(vertex => vertex.Position.Z == 0) ? null : place;
-        var all = projectedBy is null ? stream.Chunk(3) : Project(stream.Chunk(3), place, sort);
+        _isBuilt = true;
+        _projectedBy = stream.TrueForAll(vertex => vertex.Position.Z == 0) ? null : place;
+        var all = _projectedBy is null ? stream.Chunk(3) : Project(stream.Chunk(3), place, sort);
         foreach (var triangles in all.GroupBy(triangle => Array.Exists(triangle, vertex => vertex.SecondUv != default) ? 1 : 0))
         {
             var vertices = triangles.SelectMany(triangle => triangle).ToArray();
@@ -90,7 +90,7 @@ internal sealed class TriangleBatches
                 Array.ConvertAll(vertices, vertex => new SKPoint(vertex.Position.X, vertex.Position.Y)),
                 Array.ConvertAll(vertices, vertex => (SKPoint)UvOf(vertex, triangles.Key)),
                 Array.ConvertAll(vertices, vertex => vertex.Color.ToSkia()));
-            batches.Add((made, triangles.Key, UvToMesh(triangles, triangles.Key)));
+            _batches.Add((made, triangles.Key, UvToMesh(triangles, triangles.Key)));
         }
     }
 }

@@ -214,6 +214,22 @@ public class Transform : Component
         PlaceAt(original._localPosition);
     }
 
+    /// <summary>Gives this transform's place in the tree and in space, and its children, to a new one of the same object.</summary>
+    internal void HandOverTo(Transform heir)
+    {
+        Siblings?[SiblingIndex] = heir;
+        heir.Parent = Parent;
+        (heir.LocalRotation, heir.LocalScale, heir.LocalPosition) = (LocalRotation, LocalScale, LocalPosition);
+        heir._children.AddRange(_children);
+        _children.Clear();
+        foreach (var child in heir._children)
+        {
+            child.Parent = heir;
+            child.InvalidateWorld();
+            child.FollowParentRect();
+        }
+    }
+
     internal void LeaveParent()
     {
         Parent?._children.Remove(this);
@@ -231,7 +247,17 @@ public class Transform : Component
     }
 
     /// <summary>An object cannot stand without its transform, so the two go together.</summary>
-    private protected override void TearDown() => SceneObject.DestroyNow();
+    private protected override void TearDown()
+    {
+        if (SceneObject.Transform == this)
+        {
+            SceneObject.DestroyNow();
+        }
+        else
+        {
+            base.TearDown();
+        }
+    }
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) =>
         Vector3.ConditionalSelect(Vector3.Equals(by, Vector3.Zero), whereZero, value / by);

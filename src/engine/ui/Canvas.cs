@@ -7,8 +7,8 @@ namespace Engine;
 /// </remarks>
 public sealed class Canvas : Drawable
 {
-    private (Vector2 Size, Vector3 Position, Quaternion Rotation, float Scale) fitted;
-    private (Vector3 Position, Vector2 Size) fittedLocally;
+    private (Vector2 Size, Vector3 Position, Quaternion Rotation, float Scale) _fitted;
+    private (Vector3 Position, Vector2 Size) _fittedLocally;
 
     /// <summary>The camera that draws a root canvas. It must not lie below the canvas, which follows it.</summary>
     [Authored]
@@ -96,14 +96,14 @@ public sealed class Canvas : Drawable
         }
 
         var wanted = (size, position, rotation, scale);
-        if (wanted != fitted || (rect.LocalPosition, rect.SizeDelta) != fittedLocally)
+        if (wanted != _fitted || (rect.LocalPosition, rect.SizeDelta) != _fittedLocally)
         {
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
             rect.SizeDelta = size;
             rect.LocalScale = new Vector3(scale) / (rect.Parent?.WorldScale ?? Vector3.One);
             rect.Rotation = rotation;
             rect.Position = position;
-            (fitted, fittedLocally) = (wanted, (rect.LocalPosition, rect.SizeDelta));
+            (_fitted, _fittedLocally) = (wanted, (rect.LocalPosition, rect.SizeDelta));
         }
     }
 

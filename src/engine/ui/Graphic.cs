@@ -6,9 +6,9 @@ public class Graphic : Component
     private static readonly List<Graphic> AllEnabled = [];
     private static readonly Stack<MeshBuilder> Builders = [];
 
-    private readonly Shape shape = new();
-    private bool isDirty = true;
-    private Rect builtFor;
+    private readonly Shape _shape = new();
+    private bool _isDirty = true;
+    private Rect _builtFor;
 
     /// <summary>The colour of the vertices.</summary>
     [Authored]
@@ -35,12 +35,12 @@ public class Graphic : Component
         get
         {
             Rebuild();
-            return shape.Triangles;
+            return _shape.Triangles;
         }
     }
 
     /// <summary>Has the mesh rebuilt before it is next drawn. A change of the rectangle does so by itself.</summary>
-    public void MarkDirty() => isDirty = true;
+    public void MarkDirty() => _isDirty = true;
 
     /// <summary>Whether the pointer reaches the graphic at a screen point: by rectangle, whatever its alpha, within its masks.</summary>
     public bool IsHit(Vector2 screenPoint)
@@ -76,7 +76,7 @@ public class Graphic : Component
     {
         if (MainTexture is { IsAlive: true } texture)
         {
-            shape.Draw(view, Transform.LocalToWorld, texture, Material, Tint with { A = Tint.A * alpha });
+            _shape.Draw(view, Transform.LocalToWorld, texture, Material, Tint with { A = Tint.A * alpha });
         }
     }
 
@@ -86,7 +86,7 @@ public class Graphic : Component
     /// <summary>Stores a value on which the mesh depends.</summary>
     protected void Change<T>(ref T stored, T value)
     {
-        isDirty |= !EqualityComparer<T>.Default.Equals(stored, value);
+        _isDirty |= !EqualityComparer<T>.Default.Equals(stored, value);
         stored = value;
     }
 
@@ -103,18 +103,18 @@ public class Graphic : Component
     protected override void OnDisabled()
     {
         AllEnabled.Remove(this);
-        shape.Release();
+        _shape.Release();
     }
 
     private void Rebuild()
     {
         var rect = RectTransform.Rect;
-        if (!isDirty && rect == builtFor)
+        if (!_isDirty && rect == _builtFor)
         {
             return;
         }
 
-        (isDirty, builtFor) = (false, rect);
+        (_isDirty, _builtFor) = (false, rect);
         var mesh = Builders.TryPop(out var spare) ? spare : new MeshBuilder();
         mesh.Clear();
         FillMesh(mesh);
@@ -126,7 +126,7 @@ public class Graphic : Component
             }
         }
 
-        shape.Set(mesh);
+        _shape.Set(mesh);
         Builders.Push(mesh);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class GlyphSheet
     /// <summary>Up to this many, glyphs no longer in the text stay, so that a counter soon needs no new sheet.</summary>
     private const int GlyphsKept = 24;
 
-    private readonly Dictionary<Glyph, SKRect> cells = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Glyph, SKRect> _cells = new(ReferenceEqualityComparer.Instance);
 
     public Texture Texture { get; private set; } = Texture.White;
 
@@ -30,7 +30,7 @@ internal sealed class GlyphSheet
 
     public Rect UvOf(Glyph glyph)
     {
-        var cell = cells[glyph];
+        var cell = _cells[glyph];
         var (width, height) = (Texture.Width, Texture.Height);
         return new Rect(cell.Left / width, 1 - (cell.Bottom / height), cell.Width / width, cell.Height / height);
     }
@@ -40,10 +40,10 @@ internal sealed class GlyphSheet
     {
         for (int i = 0; i < layout.Characters.Count; i++)
         {
-            if (layout.Characters[i].Glyph is { } glyph && !cells.ContainsKey(glyph))
+            if (layout.Characters[i].Glyph is { } glyph && !_cells.ContainsKey(glyph))
             {
                 var needed = layout.Characters.Select(character => character.Glyph).OfType<Glyph>();
-                Draw([.. cells.Count < GlyphsKept ? needed.Union(cells.Keys) : needed.Distinct()]);
+                Draw([.. _cells.Count < GlyphsKept ? needed.Union(_cells.Keys) : needed.Distinct()]);
                 return;
             }
         }
@@ -51,7 +51,7 @@ internal sealed class GlyphSheet
 
     public void Clear()
     {
-        cells.Clear();
+        _cells.Clear();
         if (Texture != Texture.White)
         {
             Texture.DestroyNow();
@@ -70,7 +70,7 @@ internal sealed class GlyphSheet
                 next = new SKPoint(Gap, size.Height);
             }
 
-            var cell = cells[glyph] = SKRect.Create(next, SKRect.Inflate(glyph.Ink, Rim, Rim).Size);
+            var cell = _cells[glyph] = SKRect.Create(next, SKRect.Inflate(glyph.Ink, Rim, Rim).Size);
             next.X = cell.Right + Gap;
             size = new SKSize(Math.Max(size.Width, MathF.Ceiling(next.X)), Math.Max(size.Height, MathF.Ceiling(cell.Bottom + Gap)));
         }
@@ -78,7 +78,7 @@ internal sealed class GlyphSheet
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var canvas = recorder.BeginRecording(SKRect.Create(size));
-        foreach (var (glyph, cell) in cells)
+        foreach (var (glyph, cell) in _cells)
         {
             glyph.Draw(canvas, cell.Left + Rim - glyph.Ink.Left, cell.Top + Rim - glyph.Ink.Top, paint);
         }

@@ -5,12 +5,12 @@ internal struct RichTags
 {
     private const string ColorTag = "<color=";
 
-    private Stack<Color>? colors;
-    private int boldDepth;
+    private Stack<Color>? _colors;
+    private int _boldDepth;
 
-    public readonly bool IsBold => boldDepth > 0;
+    public readonly bool IsBold => _boldDepth > 0;
 
-    public readonly Color? Color => colors is { Count: > 0 } ? colors.Peek() : null;
+    public readonly Color? Color => _colors is { Count: > 0 } ? _colors.Peek() : null;
 
     /// <summary>Applies the tag with which <paramref name="text"/> starts, and returns its length; 0 when there is none.</summary>
     public int Read(ReadOnlySpan<char> text)
@@ -19,16 +19,16 @@ internal struct RichTags
         switch (tag)
         {
             case "<b>":
-                boldDepth++;
+                _boldDepth++;
                 break;
             case "</b>" when IsBold:
-                boldDepth--;
+                _boldDepth--;
                 break;
             case "</color>" when Color is not null:
-                colors!.Pop();
+                _colors!.Pop();
                 break;
             case var _ when tag.StartsWith(ColorTag) && Engine.Color.TryParse(tag[ColorTag.Length..^1].ToString(), out var color):
-                (colors ??= []).Push(color);
+                (_colors ??= []).Push(color);
                 break;
             default:
                 return 0;

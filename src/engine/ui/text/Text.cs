@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>Shows a text. Its mesh has one quad for each index of the text; that of a blank or a tag has no area.</summary>
 public class Text : Graphic
 {
-    private readonly TextLayout layout = new();
-    private readonly GlyphSheet sheet = new();
-    private TextLayout? unwrapped;
+    private readonly TextLayout _layout = new();
+    private readonly GlyphSheet _sheet = new();
+    private TextLayout? _unwrapped;
 
     [Authored]
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -36,15 +36,15 @@ public class Text : Graphic
     [Authored]
     public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
-    public override Texture MainTexture => sheet.Texture;
+    public override Texture MainTexture => _sheet.Texture;
 
     /// <summary>The places of the characters, as the text and its rectangle stand now.</summary>
     public TextLayout Layout
     {
         get
         {
-            layout.Arrange(Settings);
-            return layout;
+            _layout.Arrange(Settings);
+            return _layout;
         }
     }
 
@@ -53,8 +53,8 @@ public class Text : Graphic
     {
         get
         {
-            (unwrapped ??= new TextLayout()).Arrange(Settings with { Wraps = false, Area = default });
-            return unwrapped.Size.X;
+            (_unwrapped ??= new TextLayout()).Arrange(Settings with { Wraps = false, Area = default });
+            return _unwrapped.Size.X;
         }
     }
 
@@ -94,16 +94,16 @@ public class Text : Graphic
         var characters = Layout.Characters;
         var offset = RoundingOffset;
         float size = Settings.Size;
-        sheet.Include(layout);
+        _sheet.Include(_layout);
         for (int i = 0; i < characters.Count; i++)
         {
             var (pen, glyph) = (characters[i].Pen + offset, characters[i].Glyph);
             var quad = glyph is null ? default : GlyphSheet.QuadOf(glyph);
             var area = new Rect(pen.X + (quad.X * size), pen.Y + (quad.Y * size), quad.Width * size, quad.Height * size);
             var color = characters[i].Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
-            mesh.AddQuad(area, color, glyph is null ? default : sheet.UvOf(glyph));
+            mesh.AddQuad(area, color, glyph is null ? default : _sheet.UvOf(glyph));
         }
     }
 
-    protected override void OnDestroyed() => sheet.Clear();
+    protected override void OnDestroyed() => _sheet.Clear();
 }

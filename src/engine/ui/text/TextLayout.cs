@@ -9,15 +9,15 @@ public sealed class TextLayout
     private const float Tolerance = 0.01f;
     private const int BlanksInTab = 4;
 
-    private readonly List<PlacedCharacter> characters = [];
-    private TextSettings settings;
+    private readonly List<PlacedCharacter> _characters = [];
+    private TextSettings _settings;
 
     internal TextLayout()
     {
     }
 
     /// <summary>One entry for each index of the text.</summary>
-    public IReadOnlyList<PlacedCharacter> Characters => characters;
+    public IReadOnlyList<PlacedCharacter> Characters => _characters;
 
     /// <summary>Where a character added to the end would start.</summary>
     public Vector2 End { get; private set; }
@@ -32,14 +32,14 @@ public sealed class TextLayout
 
     internal void Arrange(in TextSettings wanted)
     {
-        if (wanted == settings)
+        if (wanted == _settings)
         {
             return;
         }
 
-        settings = wanted;
-        var face = settings.Font.Face(settings.Bold);
-        (LineHeight, Ascent) = (face.LineHeight * settings.Size, face.Ascent * settings.Size);
+        _settings = wanted;
+        var face = _settings.Font.Face(_settings.Bold);
+        (LineHeight, Ascent) = (face.LineHeight * _settings.Size, face.Ascent * _settings.Size);
         Measure();
         BreakLines();
     }
@@ -48,23 +48,23 @@ public sealed class TextLayout
 
     private void Measure()
     {
-        string text = settings.Value;
+        string text = _settings.Value;
         var tags = new RichTags();
-        characters.Clear();
-        while (characters.Count < text.Length)
+        _characters.Clear();
+        while (_characters.Count < text.Length)
         {
-            var rest = text.AsSpan(characters.Count);
-            int length = settings.RichText ? tags.Read(rest) : 0;
+            var rest = text.AsSpan(_characters.Count);
+            int length = _settings.RichText ? tags.Read(rest) : 0;
             var first = default(PlacedCharacter);
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(rest, out var rune, out length);
-                first = Measure(rune, settings.Font.Face(settings.Bold || tags.IsBold)) with { Color = tags.Color };
+                first = Measure(rune, _settings.Font.Face(_settings.Bold || tags.IsBold)) with { Color = tags.Color };
             }
 
-            characters.Add(first);
-            CollectionsMarshal.SetCount(characters, characters.Count + length - 1);
-            CollectionsMarshal.AsSpan(characters)[^(length - 1)..].Clear();
+            _characters.Add(first);
+            CollectionsMarshal.SetCount(_characters, _characters.Count + length - 1);
+            CollectionsMarshal.AsSpan(_characters)[^(length - 1)..].Clear();
         }
     }
 
@@ -72,25 +72,25 @@ public sealed class TextLayout
     {
         if (Rune.IsControl(rune))
         {
-            return new PlacedCharacter { Width = rune.Value == '\t' ? BlanksInTab * face[' '].Advance * settings.Size : 0 };
+            return new PlacedCharacter { Width = rune.Value == '\t' ? BlanksInTab * face[' '].Advance * _settings.Size : 0 };
         }
 
         var glyph = face[rune.Value];
-        return new PlacedCharacter { Width = glyph.Advance * settings.Size, Glyph = glyph.Ink.Width > 0 ? glyph : null };
+        return new PlacedCharacter { Width = glyph.Advance * _settings.Size, Glyph = glyph.Ink.Width > 0 ? glyph : null };
     }
 
     private void BreakLines()
     {
-        var all = CollectionsMarshal.AsSpan(characters);
-        float step = LineHeight * settings.LineSpacing;
+        var all = CollectionsMarshal.AsSpan(_characters);
+        float step = LineHeight * _settings.LineSpacing;
         float widest = 0;
         int line = 0;
         for (int start = 0; ; line++)
         {
             int end = EndOfLine(start);
-            bool isLast = end == all.Length && (end == start || settings.Value[end - 1] != '\n');
+            bool isLast = end == all.Length && (end == start || _settings.Value[end - 1] != '\n');
             float width = WidthOf(start, end, keepsBlanks: isLast);
-            var pen = new Vector2(settings.Area.X + ((settings.Area.Width - width) * settings.Anchor.X), -Ascent - (line * step));
+            var pen = new Vector2(_settings.Area.X + ((_settings.Area.Width - width) * _settings.Anchor.X), -Ascent - (line * step));
             foreach (ref var character in all[start..end])
             {
                 character = character with { Pen = pen, Line = line };
@@ -105,7 +105,7 @@ public sealed class TextLayout
         }
 
         Size = new Vector2(widest, LineHeight + (line * step));
-        var top = new Vector2(0, settings.Area.Y + settings.Area.Height - ((settings.Area.Height - Size.Y) * settings.Anchor.Y));
+        var top = new Vector2(0, _settings.Area.Y + _settings.Area.Height - ((_settings.Area.Height - Size.Y) * _settings.Anchor.Y));
         End += top;
         foreach (ref var character in all)
         {
@@ -116,7 +116,7 @@ public sealed class TextLayout
     /// <summary>The index after the line that begins at <paramref name="start"/>. A word too long for a line is cut.</summary>
     private int EndOfLine(int start)
     {
-        string text = settings.Value;
+        string text = _settings.Value;
         int lastBreak = start;
         float width = 0;
         for (int i = start; i < text.Length; i++)
@@ -126,13 +126,13 @@ public sealed class TextLayout
                 return i + 1;
             }
 
-            bool overflows = width > 0 && characters[i].Width > 0 && width + characters[i].Width > settings.Area.Width + Tolerance;
-            if (settings.Wraps && overflows && text[i] != ' ')
+            bool overflows = width > 0 && _characters[i].Width > 0 && width + _characters[i].Width > _settings.Area.Width + Tolerance;
+            if (_settings.Wraps && overflows && text[i] != ' ')
             {
                 return lastBreak > start ? lastBreak : i;
             }
 
-            width += characters[i].Width;
+            width += _characters[i].Width;
             if (text[i] is ' ' or '\t' or '-' || IsIdeograph(text[i]))
             {
                 lastBreak = i + 1;
@@ -144,7 +144,7 @@ public sealed class TextLayout
 
     private float WidthOf(int start, int end, bool keepsBlanks)
     {
-        while (!keepsBlanks && end > start && characters[end - 1].Glyph is null)
+        while (!keepsBlanks && end > start && _characters[end - 1].Glyph is null)
         {
             end--;
         }
@@ -152,7 +152,7 @@ public sealed class TextLayout
         float width = 0;
         for (int i = start; i < end; i++)
         {
-            width += characters[i].Width;
+            width += _characters[i].Width;
         }
 
         return width;

@@ -1,0 +1,33 @@
+namespace Orlix;
+
+/// <summary>What a strategy may ask of the loader that it observes.</summary>
+public interface IResLoader
+{
+    bool Add2Load(string? name, Action<bool, IRes>? listener = null, bool lastOrder = true);
+
+    void ReleaseAllRes();
+
+    void UnloadImage(bool flag);
+}
+
+/// <summary>Observes a loader. Each finished resource picks the overload for its kind.</summary>
+public interface IResLoaderStrategy
+{
+    void OnAllTaskFinish(IResLoader loader);
+
+    void OnSyncLoadFinish(IResLoader loader, IRes res);
+
+    void OnSyncLoadFinish(IResLoader loader, AssetBundleRes res);
+
+    void OnSyncLoadFinish(IResLoader loader, AssetRes res);
+
+    void OnSyncLoadFinish(IResLoader loader, InternalRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, IRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, AssetBundleRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, AssetRes res);
+
+    void OnAsyncLoadFinish(IResLoader loader, InternalRes res);
+}

@@ -1,0 +1,51 @@
+namespace Orlix;
+
+/// <summary>Loads a sprite by resource name and puts it on a sprite renderer.</summary>
+public class AsyncSpriteRenderer : Component
+{
+    [Authored] private SpriteRenderer? m_SpriteRenderer;
+    [Authored] private string? m_SpriteName;
+    [Authored] private bool m_IsAsync = false;
+    private ResLoader? m_Loader;
+
+    public void Load(string? sprite)
+    {
+        if (m_SpriteRenderer is null || string.IsNullOrEmpty(sprite))
+        {
+            return;
+        }
+
+        m_Loader ??= ResLoader.Allocate("AsyncSpriteRenderer");
+        m_Loader.ReleaseAllRes();
+        m_SpriteName = sprite;
+        m_Loader.Add2Load(sprite, OnResLoadFinish);
+        if (m_IsAsync)
+        {
+            m_Loader.LoadAsync();
+        }
+        else
+        {
+            m_Loader.LoadSync();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        m_SpriteRenderer ??= Find<SpriteRenderer>();
+        Load(m_SpriteName);
+    }
+
+    protected override void OnDestroyed()
+    {
+        m_Loader?.Recycle2Cache();
+        m_Loader = null;
+    }
+
+    private void OnResLoadFinish(bool result, IRes res)
+    {
+        if (result)
+        {
+            m_SpriteRenderer?.Sprite = res.asset as Sprite;
+        }
+    }
+}

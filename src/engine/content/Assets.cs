@@ -58,7 +58,7 @@ public static class Assets
     }
 
     /// <summary>Builds a scene's objects, asleep and outside every scene.</summary>
-    internal static List<(SceneObject Root, bool Persistent)> ReadScene(string name)
+    internal static List<SceneObject> ReadScene(string name)
     {
         var builtInPath = $"scenes/{name}.json";
         foreach (var files in Stores.Select(store => store.Files))

@@ -31,7 +31,7 @@ internal sealed class ContentReader
         return json.Has("name") ? new ContentReader().Build([json], place)[0] : new TextAsset(bytes);
     }
 
-    public static List<(SceneObject Root, bool Persistent)> ReadScene(string path, byte[] bytes)
+    public static List<SceneObject> ReadScene(string path, byte[] bytes)
     {
         var place = new ContentPlace(path);
         using var document = Parse(bytes, place);
@@ -40,8 +40,7 @@ internal sealed class ContentReader
             throw place.Fault("a scene holds \"objects\" and nothing else");
         }
 
-        var objects = list.Value.Items(place).ToArray();
-        return [.. new ContentReader().Build(objects, place).Zip(objects, (root, json) => (root, json.IsTrue("persistent")))];
+        return new ContentReader().Build([.. list.Value.Items(place)], place);
     }
 
     private static JsonDocument Parse(byte[] bytes, ContentPlace place)
@@ -106,7 +105,7 @@ internal sealed class ContentReader
             case "name" or "template":
                 break;
             case "persistent" when built.Transform.Parent is null:
-                ValueReader.Read<bool>(value, at);
+                built.IsPersistent = ValueReader.Read<bool>(value, at);
                 break;
             case "active":
                 built.SetActive(ValueReader.Read<bool>(value, at));

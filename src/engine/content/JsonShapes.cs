@@ -8,9 +8,6 @@ internal static class JsonShapes
     public static bool Has(this JsonElement json, string name) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out _);
 
-    public static bool IsTrue(this JsonElement json, string name) =>
-        json.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.True;
-
     public static IEnumerable<JsonProperty> Members(this JsonElement json, ContentPlace place) =>
         json.ValueKind == JsonValueKind.Object ? json.EnumerateObject() : throw place.Fault("expected { ... }");
 

@@ -71,6 +71,7 @@ public static class Cloning
         {
             var transform = original.Transform is RectTransform ? new RectTransform() : new Transform();
             var copy = new SceneObject(transform, original.Name) { Layer = original.Layer, Tag = original.Tag };
+            copy.IsPersistent = original.IsPersistent;
             copy.SetActive(original.ActiveSelf);
             transform.SetParent(parent, keepWorld: false);
             transform.CopyPlace(original.Transform);

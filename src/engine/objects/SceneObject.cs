@@ -54,6 +54,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The transform first, then the others in the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Set by content: the object, and any clone of it, enters the persistent scene.</summary>
+    internal bool IsPersistent { get; set; }
+
     /// <summary>Creates an object with a rectangle transform, on its parent's layer.</summary>
     public static SceneObject CreateRect(string name, Transform? parent = null)
     {
@@ -113,7 +116,7 @@ public sealed partial class SceneObject : EngineObject
     {
         if (parent is null)
         {
-            MoveToScene(Scenes.Active);
+            MoveToScene(IsPersistent ? Scenes.Persistent : Scenes.Active);
             RefreshActivity();
         }
         else

@@ -66,7 +66,7 @@ public static class Scenes
     }
 
     /// <summary>Destroys the old objects, then makes all new ones findable, and only then wakes them.</summary>
-    internal static Scene Activate(string name, List<(SceneObject Root, bool Persistent)> objects, bool additive)
+    internal static Scene Activate(string name, List<SceneObject> objects, bool additive)
     {
         var scene = new Scene(name);
         if (!additive)
@@ -82,13 +82,13 @@ public static class Scenes
         }
 
         All.Add(scene);
-        foreach (var (root, persistent) in objects)
+        foreach (var root in objects)
         {
-            root.MoveToScene(persistent ? Persistent : scene);
+            root.MoveToScene(root.IsPersistent ? Persistent : scene);
             root.MarkActivity();
         }
 
-        foreach (var (root, _) in objects)
+        foreach (var root in objects)
         {
             root.SettleTree();
         }

@@ -193,8 +193,16 @@ public class AbstractPage : AbstractUIElement
         }
     }
 
-    private Sprite? FindOwnSprite(string spriteName) =>
-        m_SpritesData.Length == 0 ? null : (m_SpritesHandler ??= new SpritesHandler(m_SpritesData)).FindSprite(spriteName);
+    private Sprite? FindOwnSprite(string spriteName)
+    {
+        if (m_SpritesHandler is null && m_SpritesData.Length > 0)
+        {
+            m_SpritesHandler = new SpritesHandler();
+            m_SpritesHandler.SetData(m_SpritesData);
+        }
+
+        return m_SpritesHandler?.FindSprite(spriteName);
+    }
 
     private void OnParentPanelEvent(int key, params object[] param)
     {

@@ -32,6 +32,15 @@ internal sealed class DesktopHost(GameWindow window, string packagePath) : IHost
 
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    public void AllowOrientations(Orientations allowed)
+    {
+        var isLandscape = ScreenSize.Width > ScreenSize.Height;
+        if ((allowed & (isLandscape ? Orientations.Landscape : ~Orientations.Landscape)) == 0)
+        {
+            window.SwapSides();
+        }
+    }
+
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
     public void WriteLog(LogEntry entry)

@@ -48,6 +48,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(Handle);
     }
 
+    /// <summary>The nearest that a window comes to being turned on its side.</summary>
+    public void SwapSides()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_SetWindowSize(Handle, height, width);
+        SDL_SyncWindow(Handle);
+        Measure();
+    }
+
     public void Measure()
     {
         int width, height;

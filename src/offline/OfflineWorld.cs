@@ -9,6 +9,7 @@ public static class OfflineWorld
     {
         Bridge.Register(Bridge.PlayerClassName, typeof(Player));
         JavaLibrary.Install();
+        DeviceServices.Install();
         HalvexSdk.Install(new EmptyAdSupply());
     }
 }

@@ -32,6 +32,14 @@ public sealed class TestHost : IHost
 
     public void KeepScreenAwake(bool awake) { }
 
+    public void AllowOrientations(Orientations allowed)
+    {
+        if ((allowed & (ScreenSize.Width > ScreenSize.Height ? Orientations.Landscape : ~Orientations.Landscape)) == 0)
+        {
+            ScreenSize = (ScreenSize.Height, ScreenSize.Width);
+        }
+    }
+
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);

@@ -32,6 +32,9 @@ public interface IHost
     /// <summary>Keeps the screen from going to sleep, or lets it.</summary>
     void KeepScreenAwake(bool awake);
 
+    /// <summary>Turns the screen, unless it already lies in one of the allowed ways.</summary>
+    void AllowOrientations(Orientations allowed);
+
     /// <returns>False when nothing handles the address.</returns>
     bool OpenUrl(string url);
 

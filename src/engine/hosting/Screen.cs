@@ -12,6 +12,17 @@ public static class Screen
     /// <inheritdoc cref="IHost.Dpi"/>
     public static float Dpi => Application.Host.Dpi;
 
+    /// <summary>One orientation locks the screen to it; several let it turn among them as the device does.</summary>
+    public static Orientations AllowedOrientations
+    {
+        get;
+        set
+        {
+            field = value;
+            Application.Host.AllowOrientations(value);
+        }
+    } = Orientations.Portrait;
+
     public static bool StaysAwake
     {
         get;

@@ -27,6 +27,9 @@ public static class Input
 
     public static bool IsPointerHeld => _heldPointer is not null;
 
+    /// <summary>Whether the pointer is held by the mouse button, and not by a finger.</summary>
+    public static bool IsMouseHeld => _heldPointer == Mouse;
+
     public static bool WasPointerPressed { get; private set; }
 
     public static bool WasPointerReleased { get; private set; }

@@ -1,0 +1,8 @@
+namespace Dovemark.Game;
+
+/// <summary>A piece of music: an intro that plays once, and a loop that follows it without a gap. Either may be missing.</summary>
+public class BGMParts
+{
+    public AudioClip? intro;
+    public AudioClip? loop;
+}

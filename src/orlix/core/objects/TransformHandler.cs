@@ -1,0 +1,17 @@
+namespace Orlix;
+
+/// <summary>Shows a transform's turn about the z axis as one number, which a tween can drive past 360.</summary>
+public class TransformHandler(Transform target)
+{
+    public float degreeValue
+    {
+        get;
+        set
+        {
+            field = value;
+            target.LocalRotation = Degree2Quaternion(value);
+        }
+    }
+
+    public static Quaternion Degree2Quaternion(float degree) => Maths.Rotation(new Vector3(0, 0, degree));
+}

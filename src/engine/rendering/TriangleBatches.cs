@@ -8,6 +8,9 @@ internal sealed class TriangleBatches
 {
     private const float NearestDepth = 1e-3f;
 
+    // A shared edge that runs exactly through pixel centres can be rounded away from both its triangles, which leaves a seam.
+    private static readonly SKMatrix TieBreaker = SKMatrix.CreateTranslation(0.003f, 0.003f);
+
     private readonly List<(SKVertices Triangles, int UvSet, SKMatrix UvToMesh)> _batches = [];
     private bool _isBuilt;
     private Matrix4x4? _projectedBy;
@@ -31,7 +34,7 @@ internal sealed class TriangleBatches
         }
 
         var meshToPixels = _projectedBy is null ? place.ToPlane() : SKMatrix.Identity;
-        view.Canvas.SetMatrix(meshToPixels);
+        view.Canvas.SetMatrix(meshToPixels.PostConcat(TieBreaker));
         foreach (var (triangles, uvSet, uvToMesh) in _batches)
         {
             // Second coordinates point into the material's own textures, so the main one need not be rasterised for them.

@@ -89,7 +89,7 @@ public sealed class RunningProgram : IDisposable
         return [.. Enumerable.Range(0, (int)reader.BaseStream.Length / 4).Select(_ => (short)reader.ReadInt32() / 32768f)];
     }
 
-    /// <summary>Clicks with no pause at all between press, release and the next press.</summary>
+    /// <summary>Clicks instantly: no pause between press and release, and several clicks to a frame.</summary>
     public void Click(float x, float y, int times = 1) => PressButton(1, x, y, times);
 
     /// <param name="notches">Positive away from the player.</param>
@@ -177,7 +177,9 @@ public sealed class RunningProgram : IDisposable
     private void PressButton(int button, float x, float y, int times)
     {
         var (left, top) = ToPixel(x, y, WindowSize);
-        Display.Run("xdotool", "mousemove", "--window", Window, left, top, "click", "--repeat", times, "--delay", 0, button);
+
+        // Presses that share a millisecond are swallowed by openbox, and reach no program at all.
+        Display.Run("xdotool", "mousemove", "--window", Window, left, top, "click", "--repeat", times, "--delay", 2, button);
     }
 
     private bool HasEnded(TimeSpan within)

@@ -1,0 +1,14 @@
+namespace Orlix;
+
+/// <summary>The clipboard that the game uses.</summary>
+public static class UniClipboard
+{
+    public static IClipBoard board => field ??= new AndroidClipBoard();
+
+    public static void SetText(string str) => board.SetText(str);
+
+    /// <inheritdoc cref="IClipBoard.SetText(string, string)"/>
+    public static void SetText(string str, string msg) => board.SetText(str, msg);
+
+    public static string GetText() => board.GetText();
+}

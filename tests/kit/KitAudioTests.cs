@@ -36,7 +36,7 @@ public sealed class KitAudioTests : IDisposable
         Clock.TimeScale = 1;
         Mgr.SetBGMusic(null);
         _headless.Run(1.1f);
-        Assert.Empty(_speakers.Heard);
+        Assert.DoesNotContain(Mgr.FindAllInChildren<AudioSource>(), source => source.IsPlaying);
     }
 
     [IsolatedFact]

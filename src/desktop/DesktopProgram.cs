@@ -24,6 +24,7 @@ public static class DesktopProgram
             using var window = new GameWindow(options);
             var host = new DesktopHost(window, options.PackagePath);
             Application.Start(host);
+            Package.Verify();
             PlatformLog.Guard(() => Directory.CreateDirectory(host.PersistentFolder));
             start();
 

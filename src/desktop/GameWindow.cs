@@ -129,7 +129,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = drawing.CullRect.Size.ToSizeI();
         using var image = SKImage.FromPicture(drawing, size);
         var icon = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_RGBA32);
-        image.ReadPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(layout, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

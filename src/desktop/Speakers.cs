@@ -66,7 +66,8 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private void Feed()

@@ -19,7 +19,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly WebApplication _server;
     private readonly ConcurrentQueue<ReceivedRequest> _requests = [];
 
-    /// <summary>Answers with <paramref name="answer"/>; if <paramref name="secure"/>, over TLS with a certificate nobody trusts.</summary>
+    /// <summary>A secure server answers over TLS with a certificate nobody trusts.</summary>
     public LoopbackServer(RequestDelegate answer, bool secure = false)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());

@@ -7,7 +7,8 @@ public sealed class RecordingSpeakers : IAudioDevice
     public List<Voice> Voices { get; } = [];
 
     /// <summary>The names of the clips that were started and are not stopped, paused or muted.</summary>
-    public string[] Heard => [.. Voices.Where(voice => voice is { IsStopped: false, IsPaused: false, Gain: > 0 }).Select(voice => voice.Clip.Name)];
+    public string[] Heard =>
+        [.. Voices.Where(voice => voice is { IsStopped: false, IsPaused: false, Gain: > 0 }).Select(voice => voice.Clip.Name)];
 
     public void Play(Voice[] voices) => Voices.AddRange(voices);
 }

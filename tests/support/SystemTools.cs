@@ -5,13 +5,14 @@ namespace Tests;
 /// <summary>Finds and runs the system commands that some tests need. test.sh installs them.</summary>
 public static class SystemTools
 {
-    /// <summary>Null if all the tools are there, or if test.sh has forbidden skipping. An entry may name several, with spaces between.</summary>
+    /// <summary>Null if all the tools are there, or if test.sh has forbidden skipping. Spaces separate names, too.</summary>
     public static string? ReasonToSkip(params string[] tools)
     {
         string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         string[] missing =
         [
-            .. tools.SelectMany(entry => entry.Split(' ')).Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))),
+            .. tools.SelectMany(entry => entry.Split(' '))
+                .Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool)))),
         ];
         return missing.Length == 0 || Environment.GetEnvironmentVariable("LUNETRA_SKIP_NOTHING") is not null
             ? null

@@ -13,7 +13,10 @@ public sealed class Probe : Component
         { "objects": [{
           "name": "Probe",
           "rect": {},
-          "components": { "Canvas": {}, "CanvasScaler": {}, "Raycaster": {}, "AudioSource": {}, "Probe": { "button": "@Button", "label": "@Label" } },
+          "components": {
+            "Canvas": {}, "CanvasScaler": {}, "Raycaster": {}, "AudioSource": {},
+            "Probe": { "button": "@Button", "label": "@Label" }
+          },
           "children": [
             { "name": "Area", "rect": { "size": [750, 1334] }, "components": { "Image": { "color": "#ffe3ee" } } },
             { "name": "Icon", "rect": { "size": [512, 512] }, "components": { "Image": { "sprite": "art/icon.svg" } } },

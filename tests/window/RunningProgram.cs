@@ -22,7 +22,8 @@ public sealed class RunningProgram : IDisposable
     /// <param name="dataHome">The program keeps its data in the folder "Lunetra" in here.</param>
     /// <param name="command">What to start, if not the game as it was built.</param>
     /// <param name="environment">Further variables. Sound goes nowhere unless they say otherwise.</param>
-    public RunningProgram(VirtualDisplay? display, string dataHome, string[]? command = null, Dictionary<string, string>? environment = null)
+    public RunningProgram(
+        VirtualDisplay? display, string dataHome, string[]? command = null, Dictionary<string, string>? environment = null)
     {
         _display = display;
 
@@ -54,8 +55,8 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Where the build put the game, in the configuration of these tests.</summary>
-    public static string BuiltFolder { get; } =
-        Path.Combine(Repository.Root, "src/app", Path.GetRelativePath(Path.Combine(Repository.Root, "tests"), AppContext.BaseDirectory));
+    public static string BuiltFolder { get; } = Path.Combine(
+        Repository.Root, "src/app", Path.GetRelativePath(Path.Combine(Repository.Root, "tests"), AppContext.BaseDirectory));
 
     /// <summary>The lines of stdout and stderr so far.</summary>
     public string[] Log => [.. _log];

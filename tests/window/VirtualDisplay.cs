@@ -4,13 +4,11 @@ using SkiaSharp;
 
 namespace Tests.Window;
 
-/// <summary>An X server of the test's own, with no monitor behind it.</summary>
+/// <summary>An X server of the test's own, 1400 x 1000, with no monitor behind it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     /// <summary>The commands that a test with a display needs: <c>[ToolFact(VirtualDisplay.Tools)]</c>.</summary>
     public const string Tools = "Xvfb xdotool xwd openbox wmctrl";
-
-    public const int Height = 1000;
 
     private readonly Process _server;
     private readonly Process? _windowManager;
@@ -18,8 +16,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool withWindowManager = false, bool withGl = true, int depth = 24)
     {
         // The server picks a free number, and prints it when it is ready.
-        _server = StartQuietly(
-            "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"1400x{Height}x{depth}", withGl ? "+extension" : "-extension", "GLX");
+        var glx = withGl ? "+extension" : "-extension";
+        _server = StartQuietly("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"1400x1000x{depth}", glx, "GLX");
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
         if (withWindowManager)
         {
@@ -46,7 +44,8 @@ public sealed class VirtualDisplay : IDisposable
         // The dump is a header of big-endian words, a palette, and the rows of pixels.
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
         (int width, int height, int bitsPerPixel, int rowBytes) = (Word(4), Word(5), Word(11), Word(12));
-        var layout = new SKImageInfo(width, height, bitsPerPixel == 16 ? SKColorType.Rgb565 : SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var colorType = bitsPerPixel == 16 ? SKColorType.Rgb565 : SKColorType.Bgra8888;
+        var layout = new SKImageInfo(width, height, colorType, SKAlphaType.Opaque);
         var pixels = dump[^(height * rowBytes)..];
         for (var alpha = 3; bitsPerPixel == 32 && alpha < pixels.Length; alpha += 4)
         {
@@ -68,9 +67,11 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
-    internal static void SendSignal(Process process, string signal) => SystemTools.Run("sh", "-c", $"kill -{signal} {process.Id} || true");
+    internal static void SendSignal(Process process, string signal) =>
+        SystemTools.Run("sh", "-c", $"kill -{signal} {process.Id} || true");
 
-    private ProcessStartInfo Command(string tool, string[] arguments) => new(tool, arguments) { Environment = { ["DISPLAY"] = Name } };
+    private ProcessStartInfo Command(string tool, string[] arguments) =>
+        new(tool, arguments) { Environment = { ["DISPLAY"] = Name } };
 
     private Process StartQuietly(string tool, params string[] arguments)
     {

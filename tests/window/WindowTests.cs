@@ -160,25 +160,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [ToolTheory(VirtualDisplay.Tools)]
-    [InlineData("missing")]
-    [InlineData("damaged")]
-    public void WithoutAGoodPackageTheGameNamesItInOneLine(string state)
+    [InlineData("absent", "missing")]
+    [InlineData("cut", "damaged")]
+    [InlineData("garbled", "damaged")]
+    public void WithoutAGoodPackageTheGameNamesItInOneLine(string state, string verdict)
     {
         foreach (var file in new DirectoryInfo(RunningProgram.BuiltFolder).GetFiles().Where(file => file.Name != Package.FileName))
         {
             file.CopyTo(_folder / file.Name);
         }
 
-        if (state == "damaged")
+        var package = File.ReadAllBytes(Path.Combine(RunningProgram.BuiltFolder, Package.FileName));
+        package.AsSpan(package.Length / 2, 1000).Clear();
+        if (state != "absent")
         {
-            File.WriteAllText(_folder / Package.FileName, "PK, and then nothing of use");
+            File.WriteAllBytes(_folder / Package.FileName, state == "cut" ? package[..^100] : package);
         }
 
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path, [_folder / "Lunetra"]);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Equal([$"Lunetra cannot start: {_folder / Package.FileName}: the file is {state}"], game.Log);
+        Assert.Matches($"^Lunetra cannot start: {_folder / Package.FileName}: .* is {verdict}$", Assert.Single(game.Log));
     }
 
     /// <summary>Asks with the wheel, which arrives after all the clicks before it. A key could overtake them.</summary>

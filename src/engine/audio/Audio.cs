@@ -10,7 +10,7 @@ public static class Audio
 
     internal static void Start(Voice voice) => Starting.Add(voice);
 
-    /// <summary>Hands the frame's new voices over together, so that one scheduled for the end of another joins it without a gap.</summary>
+    /// <summary>Hands the frame's new voices over together, so that their starts keep their distances to the sample.</summary>
     internal static void EndFrame()
     {
         if (Starting.Count > 0)

@@ -22,6 +22,16 @@ public static class Package
             : null;
     }
 
+    /// <summary>Reads every file once, so that damage shows at the start and not in the middle of play.</summary>
+    /// <exception cref="ContentException">A file's bytes are damaged.</exception>
+    public static void Verify()
+    {
+        foreach (var path in Files.Paths)
+        {
+            Files.Read(path);
+        }
+    }
+
     internal static void Open(string path)
     {
         try

@@ -20,7 +20,7 @@ public static class Http
             var reply = await ExchangeAsync(call);
             FrameLoop.Post(() => pending.Settle(reply, failure: null));
         }
-        catch (Exception failure) when (call.Retries > 0 && failure is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception failure) when (call.Retries > 0 && MayPass(failure))
         {
             var due = Clock.Elapsed + TimeSpan.FromSeconds(call.RetryDelaySeconds);
             PostWhenDue(due, () => Try(call with { Retries = call.Retries - 1 }, pending));
@@ -30,6 +30,8 @@ public static class Http
             FrameLoop.Post(() => pending.Settle(reply: null, new NoReplyException(failure)));
         }
     });
+
+    private static bool MayPass(Exception failure) => failure is HttpRequestException or IOException or OperationCanceledException;
 
     private static void PostWhenDue(TimeSpan due, Action action)
     {

@@ -22,7 +22,8 @@ public static class NetworkInterfaces
 
     private static Reachability Judge(NetworkInterface link) => link switch
     {
-        { OperationalStatus: not OperationalStatus.Up } or { NetworkInterfaceType: NetworkInterfaceType.Loopback } => Reachability.None,
+        { OperationalStatus: not OperationalStatus.Up } => Reachability.None,
+        { NetworkInterfaceType: NetworkInterfaceType.Loopback } => Reachability.None,
         { NetworkInterfaceType: NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2 } => Reachability.MobileData,
         _ => Reachability.LocalNetwork,
     };

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The promise of a reply. Its handlers run on the main thread, in a later frame than the one that sent the request.</summary>
+/// <summary>The promise of a reply. Its handlers run on the main thread, in a later frame.</summary>
 /// <remarks>
 /// The <see cref="Then"/> handlers run in order until one throws. The <see cref="Catch"/> handlers get that exception, or the
 /// <see cref="NoReplyException"/> of a failed request; with none of them it is logged. A handler added late runs at once.

@@ -5,7 +5,7 @@ using System.Threading.Channels;
 
 namespace Engine;
 
-/// <summary>One WebSocket connection. Its events arrive on the main thread, in order; the last is Closed or Failed, never both.</summary>
+/// <summary>One WebSocket connection. Its events arrive on the main thread, in order, and end with Closed or Failed.</summary>
 public sealed class WebSocketClient(string url)
 {
     private const int LargestMessage = 32 << 20;
@@ -14,7 +14,9 @@ public sealed class WebSocketClient(string url)
     private static readonly TimeSpan GoodbyeLimit = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(10);
 
-    private readonly Channel<(byte[] Data, WebSocketMessageType Type)> _outbox = Channel.CreateUnbounded<(byte[], WebSocketMessageType)>();
+    private readonly Channel<(byte[] Data, WebSocketMessageType Type)> _outbox =
+        Channel.CreateUnbounded<(byte[], WebSocketMessageType)>();
+
     private readonly CancellationTokenSource _abort = new();
     private bool _wasOpened;
     private volatile bool _isClosing;

@@ -22,7 +22,7 @@ public static class AtomicFile
 
     public static void WriteBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>Stores what <paramref name="write"/> puts into the stream, which it may close. If it throws, nothing changes.</summary>
+    /// <summary>Stores what the callback puts into the stream, which it may close. If it throws, nothing changes.</summary>
     public static void Write(string path, Action<Stream> write)
     {
         path = Path.GetFullPath(path);

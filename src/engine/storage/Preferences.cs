@@ -9,7 +9,8 @@ public static class Preferences
     private static Dictionary<string, object>? _values;
     private static bool _hasChanges;
 
-    private static PreferenceFile File => _file ??= new PreferenceFile(Path.Combine(Application.PersistentFolder, "preferences.json"));
+    private static PreferenceFile File =>
+        _file ??= new PreferenceFile(Path.Combine(Application.PersistentFolder, "preferences.json"));
 
     private static Dictionary<string, object> Values => _values ??= File.Read();
 

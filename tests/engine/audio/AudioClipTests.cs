@@ -32,15 +32,20 @@ public sealed class AudioClipTests : IDisposable
     [InlineData(24, 1, "0000C0000040")]
     [InlineData(32, 1, "000000C000000040")]
     [InlineData(32, 3, "000000BF0000003F")]
-    public void EveryWavEncodingGivesTheSameSamples(int bits, int encoding, string data) =>
-        Assert.Equal([-0.5f, 0.5f], Listen(AudioClip.Decode("x", Sounds.Wav(Convert.FromHexString(data), (short)bits, (short)encoding))));
+    public void EveryWavEncodingGivesTheSameSamples(int bits, int encoding, string data)
+    {
+        var file = Sounds.Wav(Convert.FromHexString(data), (short)bits, (short)encoding);
+
+        Assert.Equal([-0.5f, 0.5f], Listen(AudioClip.Decode("x", file)));
+    }
 
     [IsolatedFact]
     public void WhatIsNoSoundIsRefusedByName()
     {
-        byte[][] files = [[], "<html>not found</html>"u8.ToArray(), Sounds.Wav(1)[..30], Sounds.Wav([0], 4, 17), Fixture("tone.ogg")[..100]];
+        byte[][] files = [[], "<html>"u8.ToArray(), Sounds.Wav(1)[..30], Sounds.Wav([0], 4, 17), Fixture("tone.ogg")[..100]];
 
-        Assert.All(files, file => Assert.Contains("jingle", Assert.Throws<InvalidDataException>(() => AudioClip.Decode("jingle", file)).Message));
+        Assert.All(files, file =>
+            Assert.Contains("jingle", Assert.Throws<InvalidDataException>(() => AudioClip.Decode("jingle", file)).Message));
     }
 
     [IsolatedFact]

@@ -10,9 +10,12 @@ public sealed class NetworkInterfacesTests
     [InlineData(Reachability.None, Loopback)]
     [InlineData(Reachability.MobileData, Loopback, Wwanpp)]
     [InlineData(Reachability.LocalNetwork, Wireless80211, Wwanpp)]
-    public void TheBestLinkThatIsUpDecides(Reachability expected, params NetworkInterfaceType[] up) => Assert.Equal(
-        expected,
-        NetworkInterfaces.Judge([new Link(Ethernet, OperationalStatus.Down), .. up.Select(type => new Link(type, OperationalStatus.Up))]));
+    public void TheBestLinkThatIsUpDecides(Reachability expected, params NetworkInterfaceType[] up)
+    {
+        var links = up.Select(type => new Link(type, OperationalStatus.Up)).Prepend(new Link(Ethernet, OperationalStatus.Down));
+
+        Assert.Equal(expected, NetworkInterfaces.Judge(links));
+    }
 
     private sealed class Link(NetworkInterfaceType type, OperationalStatus status) : NetworkInterface
     {

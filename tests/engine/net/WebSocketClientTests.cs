@@ -122,5 +122,6 @@ public sealed class WebSocketClientTests : IDisposable
 
     private void Note(string happening) => _events.Add(Application.IsMainThread ? happening : "off the main thread");
 
-    private void AwaitEnd() => _engine.AwaitOutside(() => _events.Exists(happening => happening.Split(' ')[0] is "closed" or "failed"));
+    private void AwaitEnd() =>
+        _engine.AwaitOutside(() => _events.Exists(happening => happening.Split(' ')[0] is "closed" or "failed"));
 }

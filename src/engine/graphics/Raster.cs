@@ -14,9 +14,6 @@ internal sealed class Raster(SKImage image) : IDisposable
     private SKShader? _shader;
     private (SKSamplingOptions, TextureWrap) _shaderSettings;
 
-    /// <summary>How many rasters that can be made again have been made so far.</summary>
-    public static int CachedSoFar { get; private set; }
-
     public SKImage Image { get; } = image;
 
     public SKSizeI Size { get; } = new(image.Width, image.Height);
@@ -30,7 +27,6 @@ internal sealed class Raster(SKImage image) : IDisposable
     {
         var raster = new Raster(image);
         Cache.Add(raster);
-        CachedSoFar++;
         return raster;
     }
 

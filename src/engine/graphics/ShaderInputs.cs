@@ -9,16 +9,17 @@ internal readonly record struct ShaderInputs(SKSize UvSize, SKMatrix UvToView, i
     public void Supply(SKRuntimeEffectUniforms uniforms, string name)
     {
         var m = UvToView;
-        float[]? values = name switch
+        switch (name)
         {
-            "_UvSize" => [UvSize.Width, UvSize.Height],
-            "_UvToView" => [m.ScaleX, m.SkewY, m.Persp0, m.SkewX, m.ScaleY, m.Persp1, m.TransX, m.TransY, m.Persp2],
-            "_UvSet" => [UvSet],
-            _ => null,
-        };
-        if (values is not null)
-        {
-            uniforms[name] = values;
+            case "_UvSize":
+                uniforms[name] = UvSize;
+                break;
+            case "_UvToView":
+                uniforms[name] = new[] { m.ScaleX, m.SkewY, m.Persp0, m.SkewX, m.ScaleY, m.Persp1, m.TransX, m.TransY, m.Persp2 };
+                break;
+            case "_UvSet":
+                uniforms[name] = (float)UvSet;
+                break;
         }
     }
 }

@@ -47,8 +47,8 @@ public class MeshUpdaterTests
     [IsolatedFact]
     public void AddingAMeshKeepsThoseThatTheHolderCameWith()
     {
-        using var app = new Headless(Holders);
-        var holder = Assets.Load<MeshHolder>("bundles/test/a/HolderA.json")!;
+        using var app = Headless.WithResources(Holders);
+        var holder = (MeshHolder)ResLoader.Allocate().LoadSync("HolderA")!;
         var (added, twin) = (new Mesh { Name = "a3" }, new Mesh { Name = "a1" });
 
         holder.AddMesh(added);

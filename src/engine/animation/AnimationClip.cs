@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Keyframes that move, turn, scale, fade and switch the objects below an <see cref="Animator"/> or a <see cref="ClipPlayer"/>.</summary>
+/// <summary>
+/// Keyframes that move, turn, scale, fade and switch the objects below an <see cref="Animator"/> or a <see cref="ClipPlayer"/>.
+/// </summary>
 public sealed class AnimationClip : SettingsAsset
 {
     /// <summary>Seconds.</summary>
@@ -11,6 +13,8 @@ public sealed class AnimationClip : SettingsAsset
 
     internal List<(float Time, string MethodName)> Events { get; } = [];
 
-    /// <summary>Whenever the clip passes <paramref name="time"/>, calls that parameterless method on the playing object's components.</summary>
+    /// <summary>
+    /// Whenever the clip passes <paramref name="time"/>, calls that parameterless method on the playing object's components.
+    /// </summary>
     public void AddEvent(float time, string methodName) => Events.Add((time, methodName));
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Shows and hides a piece of UI by name. A hidden element is transparent and lets the pointer through, but stays active.</summary>
+/// <summary>
+/// Shows and hides a piece of UI by name. A hidden element is transparent and lets the pointer through, but stays active.
+/// </summary>
 /// <remarks>It runs on real time, so that a panel still appears while the game is paused.</remarks>
 public sealed class ElementAnimation : Component
 {
@@ -15,7 +17,9 @@ public sealed class ElementAnimation : Component
     /// <summary>Start hidden, and show as soon as the component starts.</summary>
     public bool AnimateAtStart;
 
-    /// <summary>What moves and scales; the element's own transform when none. Name a child when other code places the element.</summary>
+    /// <summary>
+    /// What moves and scales; the element's own transform when none. Name a child when other code places the element.
+    /// </summary>
     public Transform? Target;
 
     /// <summary>Without one, the element appears at once and finishes in the next tween pass; <see cref="Out"/> likewise.</summary>

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>How an <see cref="ElementAnimation"/> comes or goes: the timing, and the look of the element at the hidden end.</summary>
+/// <summary>
+/// How an <see cref="ElementAnimation"/> comes or goes: the timing, and the look of the element at the hidden end.
+/// </summary>
 public sealed class ElementMotion
 {
     public float Duration = 0.3f;

@@ -11,6 +11,7 @@ internal sealed class Joint
 
     private readonly Transform _transform;
     private readonly Component? _faded;
+    private readonly Vector3 _restPosition;
     private readonly Quaternion _restRotation;
     private readonly Vector3 _restScale;
     private readonly float _restAlpha;
@@ -20,7 +21,8 @@ internal sealed class Joint
     private readonly float[] _wanted;
     private readonly float[] _shown;
     private readonly float[] _fadeStart;
-    private readonly Vector3 _restPosition;
+
+    // One bit for each channel that was ever set.
     private int _driven;
 
     public Joint(Transform transform)
@@ -47,7 +49,7 @@ internal sealed class Joint
     // A rectangle is moved by its anchored position, so that it still follows its anchors when the screen changes.
     private Vector3 Position
     {
-        get => _transform is RectTransform rect ? new Vector3(rect.AnchoredPosition, rect.LocalPosition.Z) : _transform.LocalPosition;
+        get => _transform is RectTransform rect ? rect.AnchoredPosition.WithZ(rect.LocalPosition.Z) : _transform.LocalPosition;
         set
         {
             if (_transform is RectTransform rect)
@@ -96,7 +98,9 @@ internal sealed class Joint
 
     public void BeginFade() => _shown.CopyTo(_fadeStart, 0);
 
-    /// <summary>Writes what was set since the last call, blended in by <paramref name="weight"/>; other channels go to rest.</summary>
+    /// <summary>
+    /// Writes what was set since the last call, blended in by <paramref name="weight"/>; other channels go to rest.
+    /// </summary>
     public void Show(float weight)
     {
         for (int i = 0; i < _shown.Length; i++)
@@ -125,7 +129,8 @@ internal sealed class Joint
 
         if (Drives(Scales))
         {
-            _transform.LocalScale = _restScale * Shown(TrackChannel.Scale) * new Vector3(Shown(TrackChannel.ScaleX), Shown(TrackChannel.ScaleY), 1);
+            var stretch = new Vector3(Shown(TrackChannel.ScaleX), Shown(TrackChannel.ScaleY), 1);
+            _transform.LocalScale = _restScale * stretch * Shown(TrackChannel.Scale);
         }
 
         if (Drives(Fades))

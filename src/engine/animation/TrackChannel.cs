@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What a <see cref="Track"/> changes. Values are relative to the pose that the object had before it was first animated.</summary>
+/// <summary>
+/// What a <see cref="Track"/> changes. Values are relative to the pose that the object had before it was first animated.
+/// </summary>
 public enum TrackChannel
 {
     /// <summary>Added to the local x; <see cref="Y"/> and <see cref="Z"/> likewise.</summary>

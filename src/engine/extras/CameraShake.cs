@@ -16,7 +16,8 @@ public sealed class CameraShake : Component
     public IReadOnlyList<Shake> Shakes => _shakes;
 
     /// <summary>Starts a shake that lasts until it is faded out. Roughness is about the number of swings a second.</summary>
-    public Shake StartSustained(float magnitude, float roughness, float fadeIn) => Add(new Shake(magnitude, roughness, fadeIn, null));
+    public Shake StartSustained(float magnitude, float roughness, float fadeIn) =>
+        Add(new Shake(magnitude, roughness, fadeIn, null));
 
     /// <summary>Starts a shake that fades out as soon as it has faded in.</summary>
     public Shake ShakeOnce(float magnitude, float roughness, float fadeIn, float fadeOut) =>

@@ -51,7 +51,8 @@ public sealed class Shake
         }
 
         _phase += seconds * _roughness * RoughnessFactor;
-        return new Vector3(Noise(_phase), Noise(_phase * 1.13 + 17), Noise(_phase * 0.87 + 41)) * _magnitude * MagnitudeFactor * Strength;
+        var noise = new Vector3(Noise(_phase), Noise(_phase * 1.13 + 17), Noise(_phase * 0.87 + 41));
+        return noise * _magnitude * MagnitudeFactor * Strength;
     }
 
     // Two waves whose lengths have no common multiple never repeat, and stay within -1 to 1.

@@ -36,7 +36,9 @@ public sealed class SpawnPool
         }
     }
 
-    /// <summary>An active copy at a world position and rotation, or null when the pool is at its capacity and none is ready.</summary>
+    /// <summary>
+    /// An active copy at a world position and rotation, or null when the pool is at its capacity and none is ready.
+    /// </summary>
     public SceneObject? Spawn(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         if (Take() is not { } copy)

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A shape that <see cref="Physics.CastRay"/> can hit while it is enabled. It moves, turns and scales with its object.</summary>
+/// <summary>
+/// A shape that <see cref="Physics.CastRay"/> can hit while it is enabled. It moves, turns and scales with its object.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>The middle of the shape in local space.</summary>
@@ -23,7 +25,9 @@ public abstract class Collider : Component
         return Enter(Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal));
     }
 
-    /// <summary>The multiple of <paramref name="direction"/> at which a ray, given relative to the centre, enters the shape.</summary>
+    /// <summary>
+    /// The multiple of <paramref name="direction"/> at which a ray, given relative to the centre, enters the shape.
+    /// </summary>
     private protected abstract float? Enter(Vector3 origin, Vector3 direction);
 
     protected override void OnEnabled() => All.Add(this);

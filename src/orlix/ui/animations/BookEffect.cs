@@ -54,7 +54,9 @@ public class BookEffect : Component
         return KeepWithin(KeepWithin(f, sb, radius1), st, radius2);
     }
 
-    /// <summary>The direction of the fold in degrees; <paramref name="t1"/> is where the fold meets the book's bottom edge.</summary>
+    /// <summary>
+    /// The direction of the fold in degrees; <paramref name="t1"/> is where the fold meets the book's bottom edge.
+    /// </summary>
     public float Calc_T0_T1_Angle(Vector3 c, Vector3 bookCorner, out Vector3 t1)
     {
         Vector3 t0 = (c + bookCorner) / 2;

@@ -40,7 +40,9 @@ public static class BubbleAnim
             .WithLoops(loops);
     }
 
-    /// <summary>Keeps one tween per object and name: the one before is completed or, without <paramref name="complete"/>, killed.</summary>
+    /// <summary>
+    /// Keeps one tween per object and name: the one before is completed or, without <paramref name="complete"/>, killed.
+    /// </summary>
     public static Tween playTweenToTarget(SceneObject target, Tween tween, string name, bool complete)
     {
         string key = FormattableString.Invariant($"{target.InstanceId}-{name}");

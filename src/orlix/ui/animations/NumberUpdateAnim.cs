@@ -21,7 +21,9 @@ public class NumberUpdateAnim : Component
         Show(number);
     }
 
-    /// <summary>Counts to <paramref name="number"/>. A count that is running keeps its pace and only ends on the new target.</summary>
+    /// <summary>
+    /// Counts to <paramref name="number"/>. A count that is running keeps its pace and only ends on the new target.
+    /// </summary>
     public void SetTargetValue(BigInteger number, float duration)
     {
         if (number == m_Number)

@@ -15,7 +15,10 @@ public class ColorFadeTransition : TransitionPanel
     }
 
     public override void TransitionOut(AbstractPanel? panel) =>
-        m_FadeImage.TweenAlpha(0, m_FadeOutDuration).WithEase(Ease.Linear).WithDelay(m_FadeOutDelayTime).WhenDone(OnTransitionOutFinish);
+        m_FadeImage.TweenAlpha(0, m_FadeOutDuration)
+            .WithEase(Ease.Linear)
+            .WithDelay(m_FadeOutDelayTime)
+            .WhenDone(OnTransitionOutFinish);
 
     protected override void OnClose()
     {

@@ -5,7 +5,9 @@ public interface ITransitionAction
 {
     ITransitionHandler? transitionHandler { get; set; }
 
-    /// <summary>True to open the next panel first and then run <see cref="TransitionIn"/> and <see cref="TransitionOut"/> together.</summary>
+    /// <summary>
+    /// True to open the next panel first and then run <see cref="TransitionIn"/> and <see cref="TransitionOut"/> together.
+    /// </summary>
     bool transitionSameTime { get; }
 
     void PrepareTransition();

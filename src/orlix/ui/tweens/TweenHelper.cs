@@ -30,7 +30,9 @@ public static class TweenHelper
         image?.Transform.TweenScale(1, SpriteScaleDuration).WhenDone(() =>
             image.Transform.TweenScale(0, SpriteScaleDuration).WithDelay(SpriteHoldTime).WhenDone(() => callback?.Invoke(win)));
 
-    /// <summary>Pulses to <paramref name="targetScale"/> and back to the present scale, once per <paramref name="duration"/>.</summary>
+    /// <summary>
+    /// Pulses to <paramref name="targetScale"/> and back to the present scale, once per <paramref name="duration"/>.
+    /// </summary>
     public static Sequence DoScale(Component component, float targetScale, float duration, int loops)
     {
         Transform transform = component.Transform;

@@ -9,10 +9,12 @@ public sealed class UIAnimationTests : IDisposable
     private readonly Headless _engine = new(new Fixtures
     {
         ["Swing.json"] = """
-            { "name": "Swing", "rect": {}, "components": { "Image": {}, "CircleRotateAnim": { "m_Target": "@", "m_RotateSpeed": 90 } } }
+            { "name": "Swing", "rect": {},
+              "components": { "Image": {}, "CircleRotateAnim": { "m_Target": "@", "m_RotateSpeed": 90 } } }
             """,
         ["Stars.json"] = """
-            { "name": "Stars", "rect": {}, "components": { "StarAnim": {} }, "children": [{ "name": "Star", "components": { "Image": {} } }] }
+            { "name": "Stars", "rect": {}, "components": { "StarAnim": {} },
+              "children": [{ "name": "Star", "components": { "Image": {} } }] }
             """,
         ["Card.json"] = """
             { "name": "Card", "components": { "FlipAnim": { "m_FrontPage": "@Front", "m_BackPage": "@Back" } },
@@ -21,7 +23,8 @@ public sealed class UIAnimationTests : IDisposable
         ["Cloud.json"] = """{ "name": "Cloud", "components": { "CloudAnim": { "m_Rect": [-50, 0, 100, 20] } } }""",
         ["Wheel.json"] = """{ "name": "Wheel", "components": { "RotateForever": { "m_Duration": 4, "clockwise": false } } }""",
         ["Count.json"] = """
-            { "name": "Count", "rect": {}, "components": { "Text": {}, "NumberUpdateAnim": {}, "TextCountChanger": { "m_Label": "@" } } }
+            { "name": "Count", "rect": {},
+              "components": { "Text": {}, "NumberUpdateAnim": {}, "TextCountChanger": { "m_Label": "@" } } }
             """,
         ["Cycle.json"] = """
             { "name": "Cycle", "components": { "SpriteRenderer": {}, "SpriteAnim":
@@ -32,11 +35,14 @@ public sealed class UIAnimationTests : IDisposable
         ["resources/s2.svg"] = Square,
         ["Book.json"] = """
             { "name": "Book", "rect": { "size": [600, 400] },
-              "components": { "Image": { "color": "#FFE3EE" }, "BookEffect": { "BookPanel": "@", "ClippingPlane": "@Clip", "Right": "@Page" } },
+              "components": { "Image": { "color": "#FFE3EE" },
+                "BookEffect": { "BookPanel": "@", "ClippingPlane": "@Clip", "Right": "@Page" } },
               "children": [
-                { "name": "Sheet", "rect": { "size": [300, 400], "position": [150, 0] }, "components": { "Image": { "color": "#C9B2F5" } } },
+                { "name": "Sheet", "rect": { "size": [300, 400], "position": [150, 0] },
+                  "components": { "Image": { "color": "#C9B2F5" } } },
                 { "name": "Clip", "components": { "Image": {}, "Mask": { "showsGraphic": false } } },
-                { "name": "Page", "rect": { "size": [300, 400], "pivot": [0, 0] }, "components": { "Image": { "color": "#FF0000" } } } ] }
+                { "name": "Page", "rect": { "size": [300, 400], "pivot": [0, 0] },
+                  "components": { "Image": { "color": "#FF0000" } } } ] }
             """,
     });
 
@@ -71,12 +77,12 @@ public sealed class UIAnimationTests : IDisposable
     public void A_registered_tween_replaces_only_the_one_of_the_same_object_and_name()
     {
         var (a, b) = (new SceneObject(), new SceneObject());
-        Tween[] tweens = [Register(a, "x", true), Register(a, "x", true), Register(a, "x", false), Register(a, "y", true), Register(b, "x", true)];
+        Tween[] tweens = [Register(a, "x"), Register(a, "x"), Register(a, "x", false), Register(a, "y"), Register(b, "x")];
 
         Assert.Equal([false, false, true, true, true], tweens.Select(tween => tween.IsAlive));
         Assert.Equal([true, false], tweens[..2].Select(tween => tween.IsComplete));
 
-        static Tween Register(SceneObject target, string name, bool complete) =>
+        static Tween Register(SceneObject target, string name, bool complete = true) =>
             BubbleAnim.playTweenToTarget(target, TweenHelper.DoDelay(1), name, complete);
     }
 

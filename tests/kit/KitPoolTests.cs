@@ -22,7 +22,9 @@ public sealed class KitPoolTests : TracedTest
         Headless.Step();
 
         Assert.False(plain.IsAlive);
-        Assert.Equal(("_pool_Star/Star", false, Vector3.One), (pooled.Transform.Path, pooled.IsActive, pooled.Transform.LocalScale));
+        Assert.Equal(
+            ("_pool_Star/Star", false, Vector3.One),
+            (pooled.Transform.Path, pooled.IsActive, pooled.Transform.LocalScale));
         Assert.Same(pooled, _pools.Instantiate("Star"));
         Assert.NotSame(pooled, _pools.Instantiate("Star"));
         Assert.Null(_pools.Instantiate("Moon"));

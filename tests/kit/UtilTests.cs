@@ -56,7 +56,9 @@ public sealed class UtilTests : TracedTest
         }
 
         AssertTrace("1 2 tick 3 4 5 tick 6 7");
-        Assert.All(Enumerable.Range(0, 200), _ => Assert.InRange(Vector2.Distance(Util.PointOfRandom(Vector2.One, 5, 3), Vector2.One), 0, 2.001f));
+        Assert.All(
+            Enumerable.Range(0, 200),
+            _ => Assert.InRange(Vector2.Distance(Util.PointOfRandom(Vector2.One, 5, 3), Vector2.One), 0, 2.001f));
 
         List<int> picked = [1, 3], all = [];
         Util.GetRandomAmountElementUnRepeat(new char[5], 4, ref picked);
@@ -70,7 +72,9 @@ public sealed class UtilTests : TracedTest
     {
         OfflineWorld.Install();
         Assert.Equal(0, Util.AndroidLibCallStatic<int>("answer"));
-        Assert.Equal(("Something went wrong when calling answer", 2), (Headless.Messages[0], Headless.Logged(LogKind.Warning).Length));
+        Assert.Equal(
+            ("Something went wrong when calling answer", 2),
+            (Headless.Messages[0], Headless.Logged(LogKind.Warning).Length));
 
         Bridge.Register("com.dovemark.androidlib.Util", typeof(Library));
         Assert.Equal(42, Util.AndroidLibCallStatic<int>("answer"));

@@ -152,7 +152,8 @@ public class AudioMgr : Component
         fades[source] = StartRoutine(Fade(source, isFadeIn));
     }
 
-    private bool IsValidBGMIndex(int index) => bgmIntro.ElementAtOrDefault(index).Exists() && bgmLoop.ElementAtOrDefault(index).Exists();
+    private bool IsValidBGMIndex(int index) =>
+        bgmIntro.ElementAtOrDefault(index).Exists() && bgmLoop.ElementAtOrDefault(index).Exists();
 
     private void CreateObjects()
     {

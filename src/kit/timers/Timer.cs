@@ -3,7 +3,9 @@ using Orlix;
 namespace Dovemark.Game;
 
 /// <summary>Counts waits down once a frame, in the order in which they were made. Main thread only.</summary>
-/// <remarks>A wait made by a callback is counted in the same frame. A callback's exception puts later waits off by a frame.</remarks>
+/// <remarks>
+/// A wait made by a callback is counted in the same frame. A callback's exception puts later waits off by a frame.
+/// </remarks>
 public class Timer : TMonoSingleton<Timer>
 {
     // Ended waits are only marked until the next pass, so that callbacks can stop any of them without shifting the list.

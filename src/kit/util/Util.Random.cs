@@ -17,7 +17,8 @@ public static partial class Util
     }
 
     /// <summary>A random element of a list or array; the default value when it is empty.</summary>
-    public static T? GetRandomElement<T>(IReadOnlyList<T> items) => items.Count == 0 ? default : items[Random.Shared.Next(items.Count)];
+    public static T? GetRandomElement<T>(IReadOnlyList<T> items) =>
+        items.Count == 0 ? default : items[Random.Shared.Next(items.Count)];
 
     /// <summary>Sets <paramref name="element"/> to a random element of a list or array, unless that is empty.</summary>
     public static void GetRandomElement<T>(IReadOnlyList<T> items, ref T element)
@@ -28,7 +29,9 @@ public static partial class Util
         }
     }
 
-    /// <summary>Appends random indexes into a list or array that are not in <paramref name="indexes"/> yet, while any are left.</summary>
+    /// <summary>
+    /// Appends random indexes into a list or array that are not in <paramref name="indexes"/> yet, while any are left.
+    /// </summary>
     /// <remarks>Asking for as many as there are items, or more, appends every index in order.</remarks>
     public static void GetRandomAmountElementUnRepeat<T>(IReadOnlyList<T> items, int amount, ref List<int> indexes)
     {

@@ -8,8 +8,11 @@ public static partial class Util
         Collect(parent, go => go.Name == name, results);
 
     /// <inheritdoc cref="FindWithFullName"/>
-    public static bool FindWithSubString(SceneObject? parent, string text, ref List<SceneObject> results, bool ignoreCase = false) =>
-        Collect(parent, go => go.Name.Contains(text, ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal), results);
+    public static bool FindWithSubString(SceneObject? parent, string text, ref List<SceneObject> results, bool ignoreCase = false)
+    {
+        var comparison = ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        return Collect(parent, go => go.Name.Contains(text, comparison), results);
+    }
 
     /// <inheritdoc cref="FindWithFullName"/>
     public static bool FindWithTag(SceneObject? parent, string tag, ref List<SceneObject> results) =>
@@ -36,7 +39,8 @@ public static partial class Util
     {
         if (parent.Exists())
         {
-            results.AddRange(parent.FindAllInChildren<Transform>(includeInactive: true).Select(each => each.SceneObject).Where(matches));
+            var tree = parent.FindAllInChildren<Transform>(includeInactive: true);
+            results.AddRange(tree.Select(each => each.SceneObject).Where(matches));
         }
 
         return false;

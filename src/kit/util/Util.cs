@@ -15,7 +15,8 @@ public static partial class Util
     ];
 
     /// <summary>Calls a static method of the kit's Android library. A failure is only logged.</summary>
-    public static void AndroidLibCallStatic(string methodName) => CallLibrary(methodName, library => library.CallStatic(methodName));
+    public static void AndroidLibCallStatic(string methodName) =>
+        CallLibrary(methodName, library => library.CallStatic(methodName));
 
     /// <summary>The result of a static method of the kit's Android library. A failure is logged and gives the default.</summary>
     public static T? AndroidLibCallStatic<T>(string methodName)

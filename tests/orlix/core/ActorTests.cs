@@ -29,7 +29,8 @@ public sealed class ActorTests : TracedTest
         a.WhenStarted = () => Add<char>("d", order: 0);
         c.WhenUpdated = () => _actor.RemoveCom(b);
         Headless.Step();
-        AssertTrace("a.wake b.wake c.wake c.start b.start a.start d.wake d.start c.update b.end a.update d.update c.late a.late d.late");
+        AssertTrace(
+            "a.wake b.wake c.wake c.start b.start a.start d.wake d.start c.update b.end a.update d.update c.late a.late d.late");
     }
 
     [IsolatedFact]

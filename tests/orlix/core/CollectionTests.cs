@@ -37,6 +37,8 @@ public sealed class CollectionTests
         RandomHelper.seed = 5;
         second.ShuffleList();
         Assert.Equal(5, RandomHelper.seed);
-        Assert.All([drawn, second], shuffled => Assert.True(!shuffled.SequenceEqual(ordered) && shuffled.Order().SequenceEqual(ordered)));
+        Assert.All(
+            [drawn, second],
+            shuffled => Assert.True(!shuffled.SequenceEqual(ordered) && shuffled.Order().SequenceEqual(ordered)));
     }
 }

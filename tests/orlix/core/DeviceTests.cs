@@ -14,11 +14,14 @@ public sealed class DeviceTests : TracedTest
     [InlineData(240f, 719, ResolutionType.hdpi, ScreenSize.tablet, 11.4f)]
     [InlineData(480f, 359, ResolutionType.xhdpi, ScreenSize.smartphone, 5.7f)]
     [InlineData(640f, 269, ResolutionType.xhdpi, ScreenSize.smartphoneSmall, 4.3f)]
-    public void The_screen_is_classed_once_by_its_density(float dpi, int dp, ResolutionType density, ScreenSize size, float centimetres)
+    public void The_screen_is_classed_once_by_its_density(
+        float dpi, int dp, ResolutionType density, ScreenSize size, float centimetres)
     {
         (Headless.Host.Dpi, Headless.Host.ScreenSize) = (dpi, (2400, 1080));
         Assert.Equal((dp, density, size), (GetShortSideInDP(), GetResolutionType(), GetScreenSize()));
-        Assert.Equal((centimetres, 1080, dpi), (GetShortSideInCentimeters(), DisplayMetricsAndroid.ShortSidePixels, DisplayMetricsAndroid.DensityDPI));
+        Assert.Equal(
+            (centimetres, 1080, dpi),
+            (GetShortSideInCentimeters(), DisplayMetricsAndroid.ShortSidePixels, DisplayMetricsAndroid.DensityDPI));
 
         Headless.Host.ScreenSize = (10, 10);
         Assert.Equal(size, GetScreenSize());

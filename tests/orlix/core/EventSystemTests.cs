@@ -18,7 +18,8 @@ public sealed class EventSystemTests : TracedTest
     [InlineData("a", "-a +d", "a d")]
     [InlineData("abc", "-b +b", "a c b")]
     [InlineData("ab", "-a +a", "a b")]
-    public void A_dispatch_calls_exactly_those_that_are_registered_when_their_turn_comes(string registered, string script, string called)
+    public void A_dispatch_calls_exactly_those_that_are_registered_when_their_turn_comes(
+        string registered, string script, string called)
     {
         var listeners = "abcd".ToDictionary(name => name, name => new OnEvent((_, _) => Note(name)));
         listeners['a'] += (_, _) =>

@@ -65,7 +65,9 @@ public sealed class NumberTests
     [Fact]
     public void Big_integers_refuse_what_has_no_value()
     {
-        Assert.All(["12a", " ", "+1", "1-"], text => Assert.Throws<ArgumentOutOfRangeException>("digits", () => new BigInteger(text)));
+        Assert.All(
+            ["12a", " ", "+1", "1-"],
+            text => Assert.Throws<ArgumentOutOfRangeException>("digits", () => new BigInteger(text)));
         Assert.Throws<ArgumentNullException>("digits", () => new BigInteger((string)null!));
         Assert.Throws<ArgumentOutOfRangeException>(() => new BigInteger(new byte[2], 1, 2));
         Assert.Throws<ArgumentOutOfRangeException>(() => new BigInteger().ToString(1));
@@ -124,7 +126,9 @@ public sealed class NumberTests
     public void Ratio_scores_follow_their_bands(float ratio, double single, double summed)
     {
         Assert.Equal(single, VectorEngine.CalculateSingleAxis(ratio, 1), 0.001);
-        Assert.Equal(summed, new VectorEngine(1).SqrMagnitude2(new VectorData(1) { [0] = ratio }, new VectorData(1) { [0] = 1 }), 0.001);
+        Assert.Equal(
+            summed,
+            new VectorEngine(1).SqrMagnitude2(new VectorData(1) { [0] = ratio }, new VectorData(1) { [0] = 1 }), 0.001);
     }
 
     [Fact]

@@ -39,7 +39,9 @@ public sealed class SceneObjectHelperTests : IDisposable
         Assert.Null(Helper.FindChildRecursively(Root, Root.Name));
         Assert.Equal([Deep, Shallow], Helper.FindChildrenRecursively(Root, "X"));
         Assert.Same(Shallow, Root.FindWithSubString<Collider>("X")?.Transform);
-        Assert.Equal((true, false, false), (Helper.IsMyChild(Root, Deep), Helper.IsMyChild(Root, Root), Helper.IsMyChild(null, Root)));
+        Assert.Equal(
+            (true, false, false),
+            (Helper.IsMyChild(Root, Deep), Helper.IsMyChild(Root, Root), Helper.IsMyChild(null, Root)));
     }
 
     [IsolatedFact]
@@ -51,7 +53,8 @@ public sealed class SceneObjectHelperTests : IDisposable
         Helper.PassLayer(Deep.Parent!.SceneObject, _root);
         Assert.Equal([3, 3, 3, 3], Layers());
 
-        IEnumerable<int> Layers() => _root.FindAllInChildren<Transform>(includeInactive: true).Select(each => each.SceneObject.Layer);
+        IEnumerable<int> Layers() =>
+            _root.FindAllInChildren<Transform>(includeInactive: true).Select(each => each.SceneObject.Layer);
     }
 
     [IsolatedFact]
@@ -111,7 +114,9 @@ public sealed class SceneObjectHelperTests : IDisposable
 
         CustomExtensions.ScenePosition2UIPosition(scene, stage.Camera, new Vector3(0, 2.5f, 0), marker);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 1334 / 4f, 0), marker.LocalPosition), 0.01);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 2.5f, 0), CustomExtensions.UIPosToScenePos(scene, stage.Camera, marker.Position)), 0.01);
+        Assert.Equal(
+            0,
+            Vector3.Distance(new Vector3(0, 2.5f, 0), CustomExtensions.UIPosToScenePos(scene, stage.Camera, marker.Position)), 0.01);
         CustomExtensions.ScreenPosition2UIPosition(scene, stage.Camera, Vector3.Zero, marker);
         Assert.Equal(0, Vector3.Distance(new Vector3(-375, -667, 0), marker.LocalPosition), 0.01);
     }

@@ -70,7 +70,9 @@ public sealed class TextTests
     public void Amounts_are_shortened_by_cutting()
     {
         Assert.Equal(["9999", "10K", "10K"], new long[] { 9999, 10000, 10999 }.Select(Helper.FormatAmount));
-        Assert.Equal(["1.2k", "-5.5", "0"], new[] { 1284.5f, -5.55f, -0.01f }.Select(value => CustomExtensions.GetScienceValueString(value, 10)));
+        Assert.Equal(
+            ["1.2k", "-5.5", "0"],
+            new[] { 1284.5f, -5.55f, -0.01f }.Select(value => CustomExtensions.GetScienceValueString(value, 10)));
         Assert.Equal("999.99", CustomExtensions.GetScienceValueString(999.99f, 100));
         Assert.Equal(("120", "00120"), ("00120".TrimHeadChar("0"), "00120".TrimHeadChar("00")));
         Assert.Equal(5, Helper.GetCharacterCount("a衣服"));

@@ -21,7 +21,8 @@ public class FSM
     public bool IsEmpty() => states.Count == 0;
 
     /// <summary>Adds a state or replaces its callbacks. <paramref name="isDefault"/> requests it, if it is new.</summary>
-    public void AddState(string name, FSMStateEventDg? enter, FSMStateEventDg? update, FSMStateEventDg? exit, bool isDefault = false)
+    public void AddState(
+        string name, FSMStateEventDg? enter, FSMStateEventDg? update, FSMStateEventDg? exit, bool isDefault = false)
     {
         var replaced = states.AddAndCover(name, new FSMStateInfo(enter, update, exit));
         if (isDefault && !replaced)

@@ -32,7 +32,9 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>
 
     public float CurrentStateTime { get; private set; }
 
-    /// <summary>Makes a machine and initialises its states in order. Only machines made by <see cref="FsmMgr"/> are updated.</summary>
+    /// <summary>
+    /// Makes a machine and initialises its states in order. Only machines made by <see cref="FsmMgr"/> are updated.
+    /// </summary>
     public static Fsm<T> Create(string name, T owner, params IReadOnlyList<FsmState<T>> states)
     {
         var fsm = new Fsm<T>(name, owner ?? throw new ArgumentException("FSM owner is invalid."));
@@ -120,7 +122,9 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>
     public void ChangeStateAsync<TState>()
         where TState : FsmState<T> => ChangeStateAsync(typeof(TState));
 
-    /// <summary>Changes state at once, despite the name. Misuse throws, and an exception of either state reaches the caller.</summary>
+    /// <summary>
+    /// Changes state at once, despite the name. Misuse throws, and an exception of either state reaches the caller.
+    /// </summary>
     public void ChangeStateAsync(Type stateType)
     {
         if (CurrentState == null)
@@ -181,7 +185,8 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>
     private FsmState<T>? FindTarget(Type? stateType) =>
         _states.GetValueOrDefault(stateType ?? throw new ArgumentException("State type is invalid."));
 
-    private string MissingTarget(Type stateType) => $"FSM '{Name}' can not change state to '{stateType.FullName}' which is not exist.";
+    private string MissingTarget(Type stateType) =>
+        $"FSM '{Name}' can not change state to '{stateType.FullName}' which is not exist.";
 
     private void SwitchTo(FsmState<T> state)
     {

@@ -4,7 +4,9 @@ namespace Orlix;
 [TMonoSingleton("[App]/AppLoopMgr")]
 public class AppLoopMgr : TMonoSingleton<AppLoopMgr>
 {
-    /// <summary>Raised every frame. A failure is logged and skips that frame's later subscribers. Any thread may subscribe.</summary>
+    /// <summary>
+    /// Raised every frame. A failure is logged and skips that frame's later subscribers. Any thread may subscribe.
+    /// </summary>
     public event Action? onUpdate;
 
     protected override void OnFrame()

@@ -218,5 +218,6 @@ public class BinaryHeap<T>
         m_Array[index] = element;
     }
 
-    private bool IsBetter(T a, T b) => m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
+    private bool IsBetter(T a, T b) =>
+        m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
 }

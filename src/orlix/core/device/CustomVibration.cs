@@ -11,7 +11,9 @@ public static class CustomVibration
 
     public static void Vibrate(long milliseconds) => vibrator.Call("vibrate", milliseconds);
 
-    /// <summary>Plays pauses and buzzes in turn, in milliseconds, and repeats from index <paramref name="repeat"/> unless -1.</summary>
+    /// <summary>
+    /// Plays pauses and buzzes in turn, in milliseconds, and repeats from index <paramref name="repeat"/> unless -1.
+    /// </summary>
     public static void Vibrate(long[] pattern, int repeat) => vibrator.Call("vibrate", pattern, repeat);
 
     public static void Cancel() => vibrator.Call("cancel");

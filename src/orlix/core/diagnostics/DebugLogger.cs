@@ -34,7 +34,9 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
         }
     }
 
-    /// <summary>Starts capturing. The file is "outLog.txt" in the given folder, else in the persistent one, and begins empty.</summary>
+    /// <summary>
+    /// Starts capturing. The file is "outLog.txt" in the given folder, else in the persistent one, and begins empty.
+    /// </summary>
     public void InitDebuggerLog(string? dumpPath, bool dump2File, bool dump2Screen)
     {
         PlatformLog.Logged -= OnLogged;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Orlix;
@@ -47,7 +46,7 @@ public class TimeDebugger(string name)
         var text = new StringBuilder($"Begin Dump Time Debugger :{name}\n\n");
         foreach (var item in m_EndTimeLists.Where(item => item.passTime > min))
         {
-            text.Append(CultureInfo.InvariantCulture, $"#      {item.name}: [PassTime:{item.passTime}, PassTicks:{item.passTicks}]\n");
+            text.Append(Helper.SafeFormat("#      {2}: [PassTime:{0}, PassTicks:{1}]\n", item.passTime, item.passTicks, item.name));
         }
 
         Log.w($"{text}\nEnd Dump Time Debugger :{name}");

@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>A listener of an <see cref="EventSystem"/>. All listeners of one send share the <paramref name="param"/> array.</summary>
+/// <summary>
+/// A listener of an <see cref="EventSystem"/>. All listeners of one send share the <paramref name="param"/> array.
+/// </summary>
 public delegate void OnEvent(int key, params object[] param);
 
 /// <summary>A synchronous event bus keyed by ints or enumeration values. Main thread only.</summary>

@@ -4,7 +4,9 @@ public static partial class CustomExtensions
 {
     private static readonly SpritesHandler m_GlobalSprHandler = new();
 
-    /// <summary>Loads a sprite that is an asset of its own, or else takes it from the sprite set <paramref name="assetName"/>.</summary>
+    /// <summary>
+    /// Loads a sprite that is an asset of its own, or else takes it from the sprite set <paramref name="assetName"/>.
+    /// </summary>
     public static Sprite? FindSprite(this ResLoader loader, string assetName, string spriteName)
     {
         if (loader.LoadSync(spriteName) is Sprite sprite)

@@ -89,7 +89,8 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
     public static ulong ToUInt64(BigInteger value) => (ulong)ValueOf(value);
 
     /// <returns>-1, 0 or 1.</returns>
-    public static int Compare(BigInteger leftSide, BigInteger rightSide) => Math.Sign(ValueOf(leftSide).CompareTo(ValueOf(rightSide)));
+    public static int Compare(BigInteger leftSide, BigInteger rightSide) =>
+        Math.Sign(ValueOf(leftSide).CompareTo(ValueOf(rightSide)));
 
     public int CompareTo(BigInteger? value) => Compare(this, value!);
 

@@ -3,7 +3,9 @@ using Number = System.Numerics.BigInteger;
 
 namespace Orlix;
 
-/// <summary>A number as 32-bit words in two's complement, least significant first. The top word of the storage has the sign.</summary>
+/// <summary>
+/// A number as 32-bit words in two's complement, least significant first. The top word of the storage has the sign.
+/// </summary>
 /// <remarks>After writing words, call <see cref="ResetDataUsed"/>.</remarks>
 public class DigitsArray
 {

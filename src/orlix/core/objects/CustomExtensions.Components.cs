@@ -14,7 +14,8 @@ public static partial class CustomExtensions
     public static void AddRigidBodiesForce(this SceneObject obj, Vector3 force, ForceKind mode = ForceKind.Continuous) =>
         ForEach<RigidBody>(obj, body => body.AddForce(force, mode));
 
-    public static void SetRigidBodiesDrag(this SceneObject obj, float dragVal) => ForEach<RigidBody>(obj, body => body.Drag = dragVal);
+    public static void SetRigidBodiesDrag(this SceneObject obj, float dragVal) =>
+        ForEach<RigidBody>(obj, body => body.Drag = dragVal);
 
     public static void SetRigidBodiesAngularDrag(this SceneObject obj, float dragVal) =>
         ForEach<RigidBody>(obj, body => body.AngularDrag = dragVal);

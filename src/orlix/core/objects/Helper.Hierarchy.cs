@@ -86,7 +86,9 @@ public static partial class Helper
         }
     }
 
-    /// <summary>Changes the shader of a tree's renderers, particles excepted. Others that share a material keep their look.</summary>
+    /// <summary>
+    /// Changes the shader of a tree's renderers, particles excepted. Others that share a material keep their look.
+    /// </summary>
     public static void SetShaderRecursively(Transform? parent, Shader? s)
     {
         foreach (var each in Tree(parent).Where(each => each.Find<Particles>() == null))
@@ -97,5 +99,6 @@ public static partial class Helper
 
     public static void SetCollider(SceneObject? go, bool enabled) => go?.SetColliderEnable(enabled);
 
-    private static Transform[] Tree(Transform? root) => root.Exists() ? root.FindAllInChildren<Transform>(includeInactive: true) : [];
+    private static Transform[] Tree(Transform? root) =>
+        root.Exists() ? root.FindAllInChildren<Transform>(includeInactive: true) : [];
 }

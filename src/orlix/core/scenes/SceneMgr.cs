@@ -3,7 +3,9 @@ using System.Collections;
 namespace Orlix;
 
 /// <summary>Loads scenes that are built in or come in bundles, at once or over several frames.</summary>
-/// <remarks>A scene's own bundle is let go once the scene stands; the bundles that it depends on stay until the next load.</remarks>
+/// <remarks>
+/// A scene's own bundle is let go once the scene stands; the bundles that it depends on stay until the next load.
+/// </remarks>
 [TMonoSingleton("[Tools]/SceneMgr")]
 public class SceneMgr : TMonoSingleton<SceneMgr>
 {
@@ -101,7 +103,9 @@ public class SceneMgr : TMonoSingleton<SceneMgr>
         yield return load;
         if (!load.IsDone)
         {
-            Log.e("SceneManager {0} Not Done! SceneName:{1}", fromBundle ? "LoadABSceneAsync" : "LoadBuindInSceneAsync", sceneName);
+            Log.e(fromBundle
+                ? "SceneManager LoadABSceneAsync Not Done! SceneName:" + sceneName
+                : "SceneManager LoadBuindInSceneAsync Not Done! SceneName:" + sceneName);
         }
 
         if (fromBundle)
@@ -112,7 +116,9 @@ public class SceneMgr : TMonoSingleton<SceneMgr>
         loadCallback?.Invoke(sceneName, load.IsDone);
     }
 
-    /// <summary>Makes a loader for the scene's bundle the current one. Null, and no change, when the index has no such bundle.</summary>
+    /// <summary>
+    /// Makes a loader for the scene's bundle the current one. Null, and no change, when the index has no such bundle.
+    /// </summary>
     private ResLoader? SwitchToLoaderFor(string sceneName)
     {
         var loader = ResLoader.Allocate("SceneMgr");

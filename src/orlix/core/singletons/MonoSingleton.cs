@@ -8,7 +8,9 @@ public abstract class MonoSingleton : Component
     /// <summary>Set by the application root before it announces the quit.</summary>
     public static bool isApplicationQuit { get; set; }
 
-    /// <summary>Adopts an active <typeparamref name="T"/> or creates a lasting one, and initialises it. Null while quitting.</summary>
+    /// <summary>
+    /// Adopts an active <typeparamref name="T"/> or creates a lasting one, and initialises it. Null while quitting.
+    /// </summary>
     public static T? CreateMonoSingleton<T>()
         where T : Component, ISingleton
     {
@@ -23,7 +25,9 @@ public abstract class MonoSingleton : Component
         return instance;
     }
 
-    /// <summary>Adds a component to the object at a path, which is built as needed; without a path, to an object of its own.</summary>
+    /// <summary>
+    /// Adds a component to the object at a path, which is built as needed; without a path, to an object of its own.
+    /// </summary>
     public static T CreateComponentOnGameObject<T>(string? path, bool dontDestroy)
         where T : Component
     {

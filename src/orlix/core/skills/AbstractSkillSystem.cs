@@ -1,7 +1,9 @@
 namespace Orlix;
 
 /// <summary>Releases, updates and removes skills, newest first.</summary>
-/// <remarks>A removed skill ends at once, but its record stays until the next update: hooks may release and remove freely.</remarks>
+/// <remarks>
+/// A removed skill ends at once, but its record stays until the next update: hooks may release and remove freely.
+/// </remarks>
 public class AbstractSkillSystem
 {
     private readonly List<ISkillReleaseFilter> m_SkillFilterList = [];

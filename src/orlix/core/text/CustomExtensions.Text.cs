@@ -54,7 +54,9 @@ public static partial class CustomExtensions
         return cut.ToString(CultureInfo.InvariantCulture) + suffix;
     }
 
-    /// <summary>Reads "#RRGGBB", or "#RRGGBBAA" with <paramref name="alpha"/>; the "#" is optional. Throws for other text.</summary>
+    /// <summary>
+    /// Reads "#RRGGBB", or "#RRGGBBAA" with <paramref name="alpha"/>; the "#" is optional. Throws for other text.
+    /// </summary>
     public static Color HexToColor(string hex, bool alpha = false)
     {
         var digits = hex.StartsWith('#') ? hex[1..] : hex;

@@ -33,7 +33,8 @@ public static partial class Helper
     public static List<float> String2ListFloat(string? value, string? split) =>
         String2ListString(value, split).ConvertAll(String2Float);
 
-    public static List<bool> String2ListBool(string? value, string? split) => String2ListString(value, split).ConvertAll(String2Bool);
+    public static List<bool> String2ListBool(string? value, string? split) =>
+        String2ListString(value, split).ConvertAll(String2Bool);
 
     public static object[] String2ObjectArray(string? value, string? split) => String2ListString(value, split).ToArray();
 

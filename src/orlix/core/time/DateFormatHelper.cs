@@ -68,7 +68,9 @@ public static class DateFormatHelper
         _ => TDLanguageTable.GetFormat("UI_Summon_Days", FormatCaseDayNum(dayNum - 1)),
     };
 
-    /// <summary>The units from the largest that is above zero down to seconds, but no fewer than <paramref name="atLeast"/>.</summary>
+    /// <summary>
+    /// The units from the largest that is above zero down to seconds, but no fewer than <paramref name="atLeast"/>.
+    /// </summary>
     private static Unit[] Units(long seconds, string hoursKey, int atLeast)
     {
         Unit[] units =

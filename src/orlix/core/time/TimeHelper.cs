@@ -21,5 +21,6 @@ public static class TimeHelper
 
     public static bool IsYesterday(DateTime target) => target.Date == Clock.Now.Date.AddDays(-1);
 
-    internal static int WholeSecondsSince(DateTime moment) => int.CreateSaturating(GetPastTime(moment).Ticks / TimeSpan.TicksPerSecond);
+    internal static int WholeSecondsSince(DateTime moment) =>
+        int.CreateSaturating(GetPastTime(moment).Ticks / TimeSpan.TicksPerSecond);
 }

@@ -5,7 +5,8 @@ namespace Orlix;
 public static partial class CustomExtensions
 {
     /// <summary>Calls back once after some real seconds, and never in this frame. The wait ends with its component.</summary>
-    public static Routine CallWithDelay(this Component obj, Action? call, float delay) => obj.StartRoutine(DelayedCall(call, delay));
+    public static Routine CallWithDelay(this Component obj, Action? call, float delay) =>
+        obj.StartRoutine(DelayedCall(call, delay));
 
     /// <summary>The same, in place of an earlier wait.</summary>
     public static Routine CallWithDelay(this Component obj, Routine? stopRoutine, Action? call, float delay)

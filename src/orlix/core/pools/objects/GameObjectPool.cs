@@ -33,7 +33,8 @@ public class GameObjectPool
 
     /// <summary>Sets the pool up, once, and makes <paramref name="initCount"/> instances in advance.</summary>
     public void InitPool(
-        string poolName, Transform? parent, SceneObject? prefab, int maxCount, int initCount, IGameObjectPoolStrategy? strategy = null)
+        string poolName, Transform? parent, SceneObject? prefab, int maxCount, int initCount,
+        IGameObjectPoolStrategy? strategy = null)
     {
         if (m_Prefab.Exists())
         {

@@ -140,7 +140,8 @@ public sealed class InputField : Control
         var stops = Stops;
         var earliestForCaret = stops.First(stop => Fits(stop, _caretIndex));
         var earliestForEnd = stops.First(stop => Fits(stop, Value.Length));
-        _firstShown = Math.Max(earliestForCaret, stops.Last(stop => stop <= Math.Min(_firstShown, Math.Min(_caretIndex, earliestForEnd))));
+        var latest = Math.Min(_firstShown, Math.Min(_caretIndex, earliestForEnd));
+        _firstShown = Math.Max(earliestForCaret, stops.Last(stop => stop <= latest));
         label.Value = Value[_firstShown..stops.Last(stop => Fits(_firstShown, stop))];
 
         bool Fits(int start, int end) => start >= end || PenAt(label, end).X - PenAt(label, start).X <= label.RectTransform.Size.X;
@@ -150,7 +151,9 @@ public sealed class InputField : Control
     {
         if (!_caret.Exists())
         {
-            _caret = (label.Transform.FindChild("Caret")?.SceneObject ?? SceneObject.CreateRect("Caret", label.Transform)).FindOrAdd<Image>();
+            // A clone of a live field brings its caret along.
+            var holder = label.Transform.FindChild("Caret")?.SceneObject ?? SceneObject.CreateRect("Caret", label.Transform);
+            _caret = holder.FindOrAdd<Image>();
             _caret.RectTransform.Pivot = new Vector2(0.5f, 1);
         }
 

@@ -14,23 +14,14 @@ public static class Gestures
         Cameras.Add(camera);
     }
 
-    internal static void ReportPress(Vector2 position, bool isOverUi)
-    {
-        try
-        {
-            TouchStarted?.Invoke(new Gesture(position, isOverUi, Pick(position)));
-        }
-        catch (Exception error)
-        {
-            PlatformLog.Exception(error);
-        }
-    }
+    internal static void ReportPress(Vector2 position, bool isOverUi) =>
+        PlatformLog.Guard(() => TouchStarted?.Invoke(new Gesture(position, isOverUi, Pick(position))));
 
     private static Collider? Pick(Vector2 position)
     {
-        foreach (Camera camera in Cameras)
+        foreach (var camera in Cameras.Where(camera => camera.IsAlive))
         {
-            if (camera.IsAlive && Physics.CastRay(camera.ScreenToRay(position), out RayHit hit, float.PositiveInfinity, camera.VisibleLayers))
+            if (Physics.CastRay(camera.ScreenToRay(position), out var hit, float.PositiveInfinity, camera.VisibleLayers))
             {
                 return hit.Collider;
             }

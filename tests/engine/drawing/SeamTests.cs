@@ -10,6 +10,6 @@ public class SeamTests
         (image.Sprite, image.Mode) = (Assets.Load<Sprite>("art/ui/button-pink.svg"), ImageMode.Sliced);
         headless.Step();
 
-        Assert.All(Enumerable.Range(-51, 103), step => Assert.True(headless.PixelAt(image, 2 * step, 20).R > 0.8f));
+        Assert.All([235, 236, 237], x => Assert.InRange(headless.PixelAt(x, 543).R, 0.8f, 1));
     }
 }

@@ -39,7 +39,8 @@ public abstract class AbstractListLayout : IUListView
     protected float Along(Vector2 size) => isVertical ? size.Y : size.X;
 
     /// <summary>A content that is <paramref name="length"/> long and as broad as the scroll view.</summary>
-    protected Vector2 ContentOfLength(float length) => isVertical ? scrollRectSize with { Y = length } : scrollRectSize with { X = length };
+    protected Vector2 ContentOfLength(float length) =>
+        isVertical ? scrollRectSize with { Y = length } : scrollRectSize with { X = length };
 
     /// <summary>The length of a number of equal rows or columns, with the spacing between them.</summary>
     protected float LengthOf(int lines, Vector2 itemSize) => Along(itemSize) * lines + Along(spacing) * Math.Max(lines - 1, 0);

@@ -13,7 +13,8 @@ public class USimpleListView : AbstractListLayout
 
     public override Vector2 GetContentSize() => ContentOfLength(LengthOf(lstCount, itemSize) + 2 * Along(padding));
 
-    public override Vector2 GetItemAnchorPos(int index) => padding + PlaceInLine(Along(itemSize + spacing) * index, itemSize, alignment);
+    public override Vector2 GetItemAnchorPos(int index) =>
+        padding + PlaceInLine(Along(itemSize + spacing) * index, itemSize, alignment);
 
     public override int GetStartIndex() => StartOfEqualLines(itemSize, itemsPerLine: 1);
 

@@ -27,8 +27,8 @@ public abstract class AbstractPopupMenu : AbstractPopup
         });
     }
 
-    public override void Pull(bool anim = true) =>
-        MoveItems(PopupState.kPull, item => Slide(item, Vector3.Zero, m_AnimSpeed).WhenDone(() => item.SceneObject.SetActive(false)));
+    public override void Pull(bool anim = true) => MoveItems(PopupState.kPull, item =>
+        Slide(item, Vector3.Zero, m_AnimSpeed).WhenDone(() => item.SceneObject.SetActive(false)));
 
     protected override void OnCreated()
     {

@@ -22,11 +22,12 @@ public class ListViewTests
     {
         using var bench = Open(type, fields);
         var list = Fill(bench, count);
-        var measures = $"{Show(list.GetContentSize())} {Show(list.GetItemAnchorPos(0))} {Show(list.GetItemAnchorPos(2))} {list.GetMaxShowItemNum()}";
+        var measures = $"{Show(list.GetContentSize())} {Show(list.GetItemAnchorPos(0))} {Show(list.GetItemAnchorPos(2))}";
+        var window = list.GetMaxShowItemNum();
 
         bench.Get<ScrollView>().Content!.AnchoredPosition = new Vector2(-125, 125);
 
-        Assert.Equal(expected, $"{measures} {list.GetStartIndex()}");
+        Assert.Equal(expected, $"{measures} {window} {list.GetStartIndex()}");
 
         static string Show(Vector2 value) => FormattableString.Invariant($"{value.X + 0},{value.Y + 0}");
     }

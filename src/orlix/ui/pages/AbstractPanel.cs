@@ -5,7 +5,7 @@ public class AbstractPanel : AbstractPage
 {
     [Authored] private PanelHideMask m_HideMask;
     [Authored] private bool m_CustomVisibleFlag = true;
-    private int m_SortingOrder = -1;
+    protected int m_SortingOrder = -1;
     private int m_MaxSortingOrder = -1;
     private bool m_IsOrderDirty;
     private int m_LastOpenFrame = -1;

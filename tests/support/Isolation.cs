@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.Loader;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -64,8 +63,8 @@ public sealed class IsolatedTestCase : XunitTestCase
             var context = new FreshContext();
             try
             {
-                var testClass = context.LoadFromAssemblyName(TestClass.Assembly.GetName()).GetType(TestClass.FullName!)!;
-                var method = testClass.GetMethods().Single(candidate => candidate.MetadataToken == TestMethod.MetadataToken);
+                var method = context.Twin(TestMethod);
+                var testClass = method.Module.Assembly.GetType(TestClass.FullName!)!;
                 var arguments = TestMethodArguments.Zip(
                     method.GetParameters(), (value, parameter) => value is Enum ? Enum.ToObject(parameter.ParameterType, value) : value);
                 return await new XunitTestInvoker(
@@ -76,15 +75,5 @@ public sealed class IsolatedTestCase : XunitTestCase
                 context.Unload();
             }
         }
-    }
-
-    /// <summary>Loads our own assemblies anew and shares everything else.</summary>
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
-    {
-        private static readonly string[] Ours =
-            ["Engine", "Vendors", "HalvexAdSdk", "Orlix", "Dovemark.Game", "Lunetra.Game", "Offline", "Desktop", "Packer", "Lunetra", "Lunetra.Tests"];
-
-        protected override Assembly? Load(AssemblyName name) =>
-            Ours.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
     }
 }

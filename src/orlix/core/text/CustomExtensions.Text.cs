@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Runtime.Loader;
 
 namespace Orlix;
 
@@ -19,9 +18,7 @@ public static partial class CustomExtensions
             return null;
         }
 
-        // Handlers usually live in the game, which the framework does not reference.
-        var assemblies = AssemblyLoadContext.GetLoadContext(typeof(CustomExtensions).Assembly)!.Assemblies;
-        var type = assemblies.Select(assembly => assembly.GetType(className)).FirstOrDefault(found => found != null);
+        var type = TypeLookup.Find(className);
         if (type == null)
         {
             PlatformLog.Error("Not Find Handler Class:" + className);

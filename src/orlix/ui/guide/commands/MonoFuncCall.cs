@@ -46,7 +46,7 @@ public class MonoFuncCall : AbstractGuideCommand, IUINodeFinder, IRuntimeParam
             return null;
         }
 
-        if (GuideParams.FindType(m_TypeName) is not { } type)
+        if (TypeLookup.Find(m_TypeName) is not { } type)
         {
             return Fail("Not Find Type Class:" + m_TypeName);
         }

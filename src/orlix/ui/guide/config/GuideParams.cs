@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.Loader;
 
 namespace Orlix;
 
@@ -11,18 +10,12 @@ public static class GuideParams
     public static bool BoolAt(object?[] param, int index, bool fallback) =>
         index < param.Length ? Helper.String2Bool(param[index] as string) : fallback;
 
-    /// <summary>A type by its full name, from the framework or from the application.</summary>
-    public static Type? FindType(string? name) => string.IsNullOrEmpty(name) ? null
-        : AssemblyLoadContext.GetLoadContext(typeof(GuideParams).Assembly)!.Assemblies
-            .Select(assembly => assembly.GetType(name))
-            .FirstOrDefault(type => type is not null);
-
     /// <summary>The value of an enumeration's member, or -1 after an error in the log.</summary>
     public static int EnumValue(string? typeName, string? memberName)
     {
         try
         {
-            var type = FindType(typeName) ?? throw new TypeLoadException($"There is no type \"{typeName}\".");
+            var type = TypeLookup.Find(typeName) ?? throw new TypeLoadException($"There is no type \"{typeName}\".");
             return Convert.ToInt32(Enum.Parse(type, memberName!), CultureInfo.InvariantCulture);
         }
         catch (Exception e) when (e is ArgumentException or TypeLoadException or OverflowException)

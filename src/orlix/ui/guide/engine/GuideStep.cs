@@ -28,7 +28,8 @@ public class GuideStep(int stepID) : GuideTriggerHandler
             return true;
         }
 
-        if ((m_Commands ??= LoadCommands()) is null)
+        m_Commands ??= LoadCommands();
+        if (m_Commands is null)
         {
             return false;
         }

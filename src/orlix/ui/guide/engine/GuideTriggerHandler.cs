@@ -20,14 +20,14 @@ public class GuideTriggerHandler
     {
         if (!m_IsTracking)
         {
-            if (CheckNeedJump() || (m_Trigger ??= GetTriggerArray()) is null)
+            if (CheckNeedJump() || (m_Trigger ??= GetTriggerArray()) is not { } triggers)
             {
                 return false;
             }
 
             // A trigger that reports from inside its start may run the handler to its end.
             m_IsTracking = true;
-            foreach (var trigger in m_Trigger.TakeWhile(_ => m_IsTracking))
+            foreach (var trigger in triggers.TakeWhile(_ => m_IsTracking))
             {
                 trigger.Start(OnTriggerEvent);
             }

@@ -85,10 +85,8 @@ public class GuideHighlightMask : Component
 
     private static Rect InViewport(RectTransform rect)
     {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        var camera = UIMgr.S.uiRoot.uiCamera;
-        return Rect.FromCorners(camera.WorldToViewport(corners[0]).XY, camera.WorldToViewport(corners[2]).XY);
+        var (min, max) = RectTransformHelper.GetRectTransformViewPort(rect);
+        return Rect.FromCorners(min, max);
     }
 
     private void FindEdge(RectTransform node)

@@ -11,7 +11,12 @@ public sealed class Fixtures
 {
     private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private readonly Dictionary<string, byte[]> _files = ContentPacker.ReadFolder(Repository.Content);
+    private readonly Dictionary<string, byte[]> _files;
+
+    public Fixtures() => _files = ContentPacker.ReadFolder(Repository.Content);
+
+    /// <summary>Starts from the files of <paramref name="basis"/>.</summary>
+    public Fixtures(Fixtures basis) => _files = new(basis._files);
 
     public long BuildTime { get; set; } = 1000;
 

@@ -11,5 +11,5 @@ public sealed class NetImageRes : WebRes
 
     public override void Recycle2Cache() => ObjectPool<NetImageRes>.S.Recycle(this);
 
-    protected override bool Take(WebRequest request) => (m_Asset = Texture.Decode(request.Bytes)) is not null;
+    protected override bool Take(WebRequest request) => (m_Asset = request.ToTexture()) is not null;
 }

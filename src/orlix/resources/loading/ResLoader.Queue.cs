@@ -21,10 +21,17 @@ public sealed partial class ResLoader
     /// <summary>Loads everything queued, now. It does not wait for a resource that is loading asynchronously.</summary>
     public void LoadSync()
     {
+        int generation = m_Generation;
         while (m_WaitLoadList.First?.Value is { } res)
         {
             Dequeue(res);
-            if (res.LoadSync())
+            bool isLoaded = res.LoadSync();
+            if (generation != m_Generation)
+            {
+                return;
+            }
+
+            if (isLoaded)
             {
                 res.AcceptLoaderStrategySync(this, m_Strategy);
             }

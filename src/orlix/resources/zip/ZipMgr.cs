@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Orlix;
 
@@ -15,6 +16,8 @@ public delegate void OnZipProgress(string zipFilePath, string m_OutDirPath, floa
 [TMonoSingleton("[Tools]/ZipMgr")]
 public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
 {
+    private const int BlockSize = 64 << 10;
+
     private readonly List<ZipWorker> m_ZipWorkerList = [];
 
     /// <summary>Unpacks a file on a thread of its own, and reports on the main thread.</summary>
@@ -35,7 +38,7 @@ public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
             using var archive = new ZipArchive(new MemoryStream(inputData));
             foreach (var (entry, target) in Targets(archive, outDirPaht))
             {
-                Extract(entry, target, _ => { });
+                Extract(entry, target);
             }
 
             return true;
@@ -53,8 +56,9 @@ public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
         try
         {
             using var archive = new ZipArchive(new MemoryStream(inputData));
-            using var content = archive.Entries.FirstOrDefault()?.Open();
-            return content?.ReadToEnd();
+            var content = new MemoryStream();
+            CopyChecked(archive.Entries[0], content, null);
+            return content.ToArray();
         }
         catch (Exception e) when (e is InvalidDataException or IOException or ArgumentException)
         {
@@ -92,13 +96,15 @@ public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
         .. archive.Entries.Select(entry =>
         {
             string target = Path.Combine(folder, entry.FullName.Replace('\\', '/'));
-            return FileHelper.IsInside(folder, target) && (target.EndsWith('/') || FileHelper.IsInside(folder, target + "/.."))
+
+            // A file's own folder must be inside too: a file called "." would be written beside the output folder.
+            return FileHelper.IsInside(folder, target.EndsWith('/') ? target : target + "/..")
                 ? (entry, target)
                 : throw new InvalidDataException($"The entry \"{entry.FullName}\" leads out of the output folder.");
         }),
     ];
 
-    private static void Extract(ZipArchiveEntry entry, string target, Action<long> reportBytes)
+    private static void Extract(ZipArchiveEntry entry, string target, Action<long>? reportBytes = null)
     {
         if (target.EndsWith('/'))
         {
@@ -106,17 +112,27 @@ public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
             return;
         }
 
-        // Half a file must never take the place of a whole one.
+        // Half a file, or a damaged one, must never take the place of a whole one.
+        AtomicFile.Write(target, file => CopyChecked(entry, file, reportBytes));
+    }
+
+    private static void CopyChecked(ZipArchiveEntry entry, Stream output, Action<long>? reportBytes)
+    {
         using var content = entry.Open();
-        AtomicFile.Write(target, file =>
+        var checksum = new Crc32();
+        byte[] block = new byte[BlockSize];
+        long written = 0;
+        while (content.Read(block) is > 0 and int count)
         {
-            byte[] block = new byte[81920];
-            long written = 0;
-            for (int count; (count = content.Read(block)) > 0;)
-            {
-                file.Write(block, 0, count);
-                reportBytes(written += count);
-            }
-        });
+            output.Write(block, 0, count);
+            checksum.Append(block.AsSpan(0, count));
+            written += count;
+            reportBytes?.Invoke(written);
+        }
+
+        if (checksum.GetCurrentHashAsUInt32() != entry.Crc32)
+        {
+            throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
+        }
     }
 }

@@ -9,7 +9,8 @@ namespace Tests;
 /// <remarks>So "bundles/test/panels/MyPanel.json" can be loaded as "MyPanel" once the resource manager has read its index.</remarks>
 public sealed class Fixtures
 {
-    private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions WithComments =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly Dictionary<string, byte[]> _files;
 

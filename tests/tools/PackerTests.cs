@@ -31,7 +31,9 @@ public sealed class PackerTests
         Assert.Equal(
             $"ABName:ui/panels<{Convert.ToHexStringLower(MD5.HashData(bundle))}>-<5>-<{bundle.Length}B> #:art/icons",
             Assert.Single(index.abUnitArray).ToString());
-        Assert.Equal(["ui/panels 0", "hall 2", "main 1"], index.assetDataArray!.Select(asset => $"{asset.assetName} {asset.assetType}"));
+        Assert.Equal(
+            ["ui/panels 0", "hall 2", "main 1"],
+            index.assetDataArray!.Select(asset => $"{asset.assetName} {asset.assetType}"));
     }
 
     [Fact]

@@ -6,11 +6,14 @@ namespace Packer;
 /// <summary>Where the program looks for its bundles, and what it takes for an index, as its project settings say.</summary>
 internal sealed record BundleLayout(string Folder, string IndexFile)
 {
-    private static readonly string[] SettingsFiles = ["resources/Config/ProjectConfig.json", "resources/Config/DefaultProjectConfig.json"];
+    private static readonly string[] SettingsFiles =
+        ["resources/Config/ProjectConfig.json", "resources/Config/DefaultProjectConfig.json"];
 
     public static BundleLayout Read(IReadOnlyDictionary<string, byte[]> content)
     {
-        var settings = SettingsFiles.FirstOrDefault(content.ContainsKey) is { } path ? ContentJson.Parse(new(path, content[path])) : default;
+        var settings = SettingsFiles.FirstOrDefault(content.ContainsKey) is { } path
+            ? ContentJson.Parse(new(path, content[path]))
+            : default;
 
         string Setting(string field, string fallback) =>
             settings.ValueKind == JsonValueKind.Object && settings.TryGetProperty(field, out var value) ? value.ToString() : fallback;

@@ -4,7 +4,9 @@ using Orlix;
 namespace Packer;
 
 /// <summary>Turns content into the installed package. The same content and build time always give the same bytes.</summary>
-/// <remarks>Each folder <c>bundles/PACKAGE/BUNDLE</c> becomes a bundle, and each package gets an index; other files ship as they are.</remarks>
+/// <remarks>
+/// Each folder <c>bundles/PACKAGE/BUNDLE</c> becomes a bundle, and each package gets an index; other files ship as they are.
+/// </remarks>
 public static class ContentPacker
 {
     /// <summary>The files below a folder by content path, hidden ones left out.</summary>
@@ -30,7 +32,8 @@ public static class ContentPacker
             {
                 var bytes = files[layout.Folder + bundle.Name] = AssetBundle.Write(bundle.Files);
                 var checksum = Convert.ToHexStringLower(MD5.HashData(bytes));
-                IndexAssets(index, bundle, index.AddAssetBundleName(bundle.Name, bundle.Dependencies, checksum, bytes.Length, buildTime));
+                var bundleIndex = index.AddAssetBundleName(bundle.Name, bundle.Dependencies, checksum, bytes.Length, buildTime);
+                IndexAssets(index, bundle, bundleIndex);
             }
 
             files[$"{layout.Folder}{package.Key.Path}/{layout.IndexFile}"] = BinaryFormat.Write(index.GetSerializeData());

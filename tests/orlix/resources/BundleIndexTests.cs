@@ -93,7 +93,9 @@ public sealed class BundleIndexTests
         table.Save(headless.Folder.Path + "/");
         var read = new AssetDataTable();
         read.LoadPackageFromFile(headless.Folder / "ui/asset_bindle_config.bin");
-        Assert.Equal(["ABName:ui/a<m1>-<7>-<10B>", "ABName:ui/b<m2>-<8>-<20B> #:ui/a"], read.GetAllABUnit().Select(unit => unit.ToString()));
+        Assert.Equal(
+            ["ABName:ui/a<m1>-<7>-<10B>", "ABName:ui/b<m2>-<8>-<20B> #:ui/a"],
+            read.GetAllABUnit().Select(unit => unit.ToString()));
         Assert.Equal("ui/a", read.GetABUnit("LOGO")!.abName);
     }
 

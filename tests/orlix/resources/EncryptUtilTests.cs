@@ -19,7 +19,9 @@ public sealed class EncryptUtilTests
         Assert.Equal(Wide, EncryptUtil.ToHexString(EncryptUtil.AesByte("abc"u8.ToArray(), "key", "iv")));
         Assert.Equal("abc"u8, EncryptUtil.UnAesByte(EncryptUtil.Str2Bytes(" " + Wide), "key", "iv"));
         Assert.Equal((Ecb, "abc"), (EncryptUtil.AesStr_EPHU("abc", "key", ""), EncryptUtil.UnAesStr_EPHU(Ecb, "key", "iv")));
-        Assert.Equal((Des, "abc"), (EncryptUtil.Des("abc", "password!", "abcdefgh"), EncryptUtil.UnDes(Des, "password", "abcdefgh!")));
+        Assert.Equal(
+            (Des, "abc"),
+            (EncryptUtil.Des("abc", "password!", "abcdefgh"), EncryptUtil.UnDes(Des, "password", "abcdefgh!")));
     }
 
     [Fact]

@@ -11,9 +11,11 @@ public sealed class FilesAndSettingsTests
         using var headless = new Headless(new Fixtures { ["config/a.txt"] = "installed", ["config/b.txt"] = "installed" });
         Samples.WriteDownloaded("config/b.txt", "downloaded");
 
-        Assert.Equal("installed"u8, FileMgr.S.ReadSync("config/a.txt"));
-        Assert.Equal("downloaded"u8, FileMgr.S.ReadSync("config/b.txt"));
-        Assert.Equal("installed", new StreamReader(FileMgr.S.OpenReadStream(FilePath.streamingAssetsPath + "config/b.txt")!).ReadToEnd());
+        Assert.Equal("installed"u8, FileMgr.S.ReadSync("config/a.txt")!);
+        Assert.Equal("downloaded"u8, FileMgr.S.ReadSync("config/b.txt")!);
+        Assert.Equal(
+            "installed",
+            new StreamReader(FileMgr.S.OpenReadStream(FilePath.streamingAssetsPath + "config/b.txt")!).ReadToEnd());
         Assert.True(FileMgr.S.FileExists("config/A.TXT"));
         Assert.Null(FileMgr.S.ReadSync("config/A.TXT"));
         Assert.Equal(["Can't Find File config/A.TXT"], headless.Logged(LogKind.Error));
@@ -65,7 +67,9 @@ public sealed class FilesAndSettingsTests
     public void TheSettingsAreACopyWhoseAddressesFollowTheMode()
     {
         using var headless = new Headless(new Fixtures()
-            .Setting("AppConfig", "m_ServerIp", "live").Setting("AppConfig", "m_LogLevel", "Error").Setting("AppConfig", "m_ServerPort", 80));
+            .Setting("AppConfig", "m_ServerIp", "live")
+            .Setting("AppConfig", "m_LogLevel", "Error")
+            .Setting("AppConfig", "m_ServerPort", 80));
         var config = AppConfig.S;
         headless.Step(2);
         config.appMode = APP_MODE.TestMode;

@@ -41,10 +41,14 @@ public sealed class HotUpdateTests : IDisposable
         updater.AddPackage(_package, (package, code) => finished.Add($"{package.packageName} {code}"));
 
         Assert.True(Check());
-        Assert.Equal((2, _offered[Notes].Length + _offered[Extra].Length), (updater.needUpdateFileCount, updater.needUpdateFileSize));
+        Assert.Equal(
+            (2, _offered[Notes].Length + _offered[Extra].Length),
+            (updater.needUpdateFileCount, updater.needUpdateFileSize));
         Assert.True(Update());
         Assert.Equal(["test 1"], finished);
-        Assert.Equal((2, updater.needUpdateFileSize, false), (updater.alreadyUpdateFileCount, updater.alreadyUpdateFileSize, File.Exists(Journal)));
+        Assert.Equal(
+            (2, updater.needUpdateFileSize, false),
+            (updater.alreadyUpdateFileCount, updater.alreadyUpdateFileSize, File.Exists(Journal)));
         Assert.Equal(("second", "extra"), (TextAfterRestart("Note"), TextAfterRestart("Extra")));
         Assert.False(Check());
     }
@@ -103,7 +107,8 @@ public sealed class HotUpdateTests : IDisposable
     public void BlackListedAndEscapingNamesAreNotFetched()
     {
         var index = (AssetDataPackage.SerializeData)BinaryFormat.Read(_offered[Index]);
-        index.abUnitArray = [.. index.abUnitArray, new("../../preferences.json", null, "x", 1, 2000), new("../../ResX/a", null, "x", 1, 2000)];
+        index.abUnitArray =
+            [.. index.abUnitArray, new("../../preferences.json", null, "x", 1, 2000), new("../../ResX/a", null, "x", 1, 2000)];
         _offered[Index] = BinaryFormat.Write(index);
         _package.updateBlackList = ["test/notes"];
 
@@ -129,7 +134,8 @@ public sealed class HotUpdateTests : IDisposable
     public void AWholePackageArrivesAsOneArchive()
     {
         _offered["test.zip"] = AssetBundle.Write(
-            _offered.Where(file => file.Key.StartsWith("Assets/test/")).ToDictionary(file => file.Key["Assets/".Length..], file => file.Value));
+            _offered.Where(file => file.Key.StartsWith("Assets/test/"))
+                .ToDictionary(file => file.Key["Assets/".Length..], file => file.Value));
         Assert.True(Await(done => new ResPackageHandler(_package).DownloadPackage(handler => handler.UnZipPackage(done))));
         Assert.Equal("extra", TextAfterRestart("Extra"));
 

@@ -8,7 +8,9 @@ public sealed class LocalisationTests
 
     private static Fixtures Languages => new Fixtures
     {
-        ["resources/Label.json"] = """{ "rect": {}, "components": { "Text": {}, "AutoTranslation": { "m_Key": "hi", "m_Type": "Capital1stAny" } } }""",
+        ["resources/Label.json"] = """
+            { "name": "Hi", "rect": {}, "components": { "Text": {}, "AutoTranslation": { "m_Key": "hi", "m_Type": "Capital1stAny" } } }
+            """,
     }
         .Without("config/language")
         .Table("language", "Any\tNames\tNote", "hi\thello\tx", "two\tone\\ntwo\tx", "count\t{0} left\tx")
@@ -41,27 +43,24 @@ public sealed class LocalisationTests
 
     [IsolatedTheory]
     [InlineData(200, "\t\n\t\nId\tValue\nhi\tcloud\n", "Cloud")]
-    [InlineData(200, "", "Plain")]
-    [InlineData(200, "<html>\n<body>\n<p>\nSign in\n</p>\n", "Plain")]
-    [InlineData(200, "\t\n\t\nId\tValue\nhi\tcloud\ncut\n", "Plain")]
+    [InlineData(200, "", "Hello")]
+    [InlineData(200, "<html>\n<body>\n<p>\nSign in\n</p>\n", "Hello")]
+    [InlineData(200, "\t\n\t\nId\tValue\nhi\tcloud\ncut\n", "Hello")]
     [InlineData(204, "", "Plain")]
     public void OnlyACloudReplyThatParsesReplacesTheTable(int status, string reply, string expected)
     {
         using var server = new LoopbackServer(context => context.Request.Path.Value!.EndsWith("/language_en.txt")
             ? LoopbackServer.Reply(context, reply, status)
             : LoopbackServer.Reply(context, Fixtures.TableText("Id\tValue", "hi\tplain")));
-        using var headless = new Headless(Languages.Setting("AppConfig", "m_IsCloudLanguage", true).Setting("AppConfig", "m_CloudUtl", server.Url));
+        using var headless = new Headless(
+            Languages.Setting("AppConfig", "m_IsCloudLanguage", true).Setting("AppConfig", "m_CloudUtl", server.Url));
         I18Mgr.S.Init();
         headless.ReadTables(TDLanguageTable.metaData);
         var label = AddLabel();
 
         TDLanguageTable.GetLanguageMetaData();
-        headless.AwaitOutside(() =>
-        {
-            Assert.NotEqual("hi", TDLanguageTable.Get("hi"));
-            return label.Value != "Hello";
-        });
-        Assert.Equal(expected, label.Value);
+        headless.AwaitOutside(() => label.Value != "Hello" || headless.Messages.Any(message => message.Contains("Is Invalid")));
+        Assert.Equal((expected, expected.ToLowerInvariant()), (label.Value, TDLanguageTable.Get("hi")));
         Assert.Equal($"/{Application.Identifier}/language_en.txt", server.Requests[0].Target);
     }
 
@@ -78,6 +77,7 @@ public sealed class LocalisationTests
 
     private sealed class TableModule : AbstractTableModule
     {
-        protected override void InitPreLoadTableMetaData() => TableConfig.preLoadTableArray = [TDLanguageTable.GetLanguageMetaData()];
+        protected override void InitPreLoadTableMetaData() =>
+            TableConfig.preLoadTableArray = [TDLanguageTable.GetLanguageMetaData()];
     }
 }

@@ -66,7 +66,8 @@ public sealed class ResumableDownloadTests : IDisposable
         _manner = "stalls";
         var (total, progress) = (0, 0);
         Assert.True(HttpDownloaderMgr.S.AddDownloadTask(
-            _server.Url, Target, (bytes, _) => progress = bytes, _ends.Add, (_, _, _) => _ends.Add("finished"), length => total = length));
+            _server.Url, Target, (bytes, _) => progress = bytes, _ends.Add, (_, _, _) => _ends.Add("finished"),
+            length => total = length));
         _headless.AwaitOutside(() => progress == MiB);
         _headless.Step(10, 1);
         _headless.Step(2, 0);

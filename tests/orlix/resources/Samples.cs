@@ -5,10 +5,14 @@ namespace Tests.Resources;
 /// <summary>Small content and helpers that the resource tests share.</summary>
 public static class Samples
 {
-    /// <summary>"Card" lies in the bundle test/cards and shows "Dot" from test/pictures; "Note" and the scene "Room" stand alone.</summary>
+    /// <summary>
+    /// "Card" lies in the bundle test/cards and shows "Dot" from test/pictures; "Note" and the scene "Room" stand alone.
+    /// </summary>
     public static Fixtures Bundles() => new Fixtures
     {
-        ["bundles/test/cards/Card.json"] = """{ "components": { "SpriteRenderer": { "sprite": "bundles/test/pictures/Dot.svg" } } }""",
+        ["bundles/test/cards/Card.json"] = """
+            { "name": "Card", "components": { "SpriteRenderer": { "sprite": "bundles/test/pictures/Dot.svg" } } }
+            """,
         ["bundles/test/pictures/Dot.svg"] = """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"/>""",
         ["bundles/test/notes/Note.txt"] = "first",
         ["bundles/test/rooms/Room.json"] = """{ "objects": [ { "name": "Lamp" } ] }""",

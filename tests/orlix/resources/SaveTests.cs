@@ -25,7 +25,9 @@ public sealed class SaveTests : IDisposable
         Saves.SetFileNameKey("_b");
         Saves.Restart();
 
-        Assert.Equal((4, "Zoë 月", 3, 0), (Saves.data.level, Saves.data.name, Saves.data.items.GetItemCount(7), Saves.data.items.GetItemCount(8)));
+        Assert.Equal(
+            (4, "Zoë 月", 3, 0),
+            (Saves.data.level, Saves.data.name, Saves.data.items.GetItemCount(7), Saves.data.items.GetItemCount(8)));
         Assert.False(Saves.data.GetIsDataDirty());
         Saves.data.items.AddItemCount(7, 1);
         Assert.True(Saves.data.GetIsDataDirty());
@@ -131,7 +133,9 @@ public sealed class SaveTests : IDisposable
 
         Assert.Contains("|t:12:30|n:3|k:1|f:1.5", File.ReadAllText(Path.Combine(Application.PersistentFolder, "preferences.json")));
         record.Init();
-        Assert.Equal(("12:30", 1.5f, false, 9), (record.GetString("t"), record.GetFloat("f"), record.GetBool("n"), record.GetInt("none", 9)));
+        Assert.Equal(
+            ("12:30", 1.5f, false, 9),
+            (record.GetString("t"), record.GetFloat("f"), record.GetBool("n"), record.GetInt("none", 9)));
     }
 
     [IsolatedFact]
@@ -169,7 +173,8 @@ public sealed class SaveTests : IDisposable
         Saves.Save();
     }
 
-    private static string[] Folder() => [.. new DirectoryInfo(Saves.persistentDataPath4Recorder).GetFiles().Select(file => file.Name)];
+    private static string[] Folder() =>
+        [.. new DirectoryInfo(Saves.persistentDataPath4Recorder).GetFiles().Select(file => file.Name)];
 
     public sealed class Progress : IDataClass
     {

@@ -22,7 +22,9 @@ public sealed class TableTests
     {
         var reader = new TxtReader();
         reader.ParseData(text, startLine, 0);
-        Assert.Equal(expected, string.Join('|', Enumerable.Range(0, reader.GetRows()).Select(row => string.Join(',', reader.GetARow(row)))));
+        Assert.Equal(
+            expected,
+            string.Join('|', Enumerable.Range(0, reader.GetRows()).Select(row => string.Join(',', reader.GetARow(row)))));
     }
 
     [Fact]
@@ -98,7 +100,8 @@ public sealed class TableTests
         TDConstTable.InitArrays(typeof(Constant));
         Assert.Equal(
             (2.5f, "Hello", 9),
-            (TDConstTable.QueryFloat(Constant.Speed), TDConstTable.QueryString(Constant.Title), TDConstTable.QueryInt(Constant.Absent, 9)));
+            (TDConstTable.QueryFloat(Constant.Speed), TDConstTable.QueryString(Constant.Title),
+                TDConstTable.QueryInt(Constant.Absent, 9)));
         Assert.Equal(["Can't find key 0 in TDConst"], headless.Logged(LogKind.Error));
     }
 

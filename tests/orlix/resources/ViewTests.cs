@@ -8,7 +8,9 @@ public sealed class ViewTests : IDisposable
     private readonly LoopbackServer _server = new(ServePictureOfThatSize);
     private readonly Headless _headless = Headless.WithResources(new Fixtures(Samples.Bundles())
     {
-        ["resources/Patient.json"] = """{ "rect": {}, "components": { "RawImage": {}, "NetImageView": { "m_HideWhenLoading": false } } }""",
+        ["resources/Patient.json"] = """
+            { "name": "View", "rect": {}, "components": { "RawImage": {}, "NetImageView": { "m_HideWhenLoading": false } } }
+            """,
         ["resources/Sprites.json"] = """{ "asset": "SpritesData", "m_SpriteList": ["resources/Square.png", "other/Square.png"] }""",
         ["bundles/test/shaders/Flat.sksl"] = "half4 main(float2 uv) { return half4(1); }",
     }.Add("other/Square.png", Samples.Png(3)));
@@ -97,7 +99,9 @@ public sealed class ViewTests : IDisposable
         ResHolder.S.LoadAllShader(["Flat", "Flat"]);
         _headless.Step(5);
         Assert.Same(ShaderFinder.FindShaderByFileName("Flat"), Assert.IsType<Shader>(ShaderFinder.FindShader("Flat")));
-        Assert.Equal(["Not Find Shader:Flat", "Already all Shader:Flat"], [.. _headless.Logged(LogKind.Error), .. _headless.Logged(LogKind.Warning)]);
+        Assert.Equal(
+            ["Not Find Shader:Flat", "Already all Shader:Flat"],
+            [.. _headless.Logged(LogKind.Error), .. _headless.Logged(LogKind.Warning)]);
     }
 
     private static Task ServePictureOfThatSize(HttpContext context) =>
@@ -106,5 +110,6 @@ public sealed class ViewTests : IDisposable
     private static T OnRawImage<T>()
         where T : Component, new() => SceneObject.CreateRect("View").Add<RawImage>().SceneObject.Add<T>();
 
-    private static int ShownWidth(Component view) => view.Find<RawImage>() is { Enabled: true, Texture: { IsAlive: true } texture } ? texture.Width : 0;
+    private static int ShownWidth(Component view) =>
+        view.Find<RawImage>() is { Enabled: true, Texture: { IsAlive: true } texture } ? texture.Width : 0;
 }

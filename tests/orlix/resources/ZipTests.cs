@@ -46,7 +46,7 @@ public sealed class ZipTests : IDisposable
     public void DamageIsNoticedAndReplacesNothing()
     {
         var archive = Archive("a", "b");
-        Assert.Equal("in a"u8, ZipMgr.S.UnZipData(archive));
+        Assert.Equal("in a"u8, ZipMgr.S.UnZipData(archive)!);
         Assert.True(ZipMgr.S.UnZipData(archive, Output));
 
         archive[archive.AsSpan().IndexOf("in a"u8)] ^= 1;
@@ -79,7 +79,8 @@ public sealed class ZipTests : IDisposable
         var (path, reports) = (_headless.Folder / "archive.zip", new List<string>());
         File.WriteAllBytes(path, archive);
         var worker = ZipMgr.S.UnZip(
-            path, Output, (_, _) => reports.Add("finished"), (_, _, _) => reports.Add("failed"), (_, _, share) => reports.Add($"{share}"));
+            path, Output, (_, _) => reports.Add("finished"), (_, _, _) => reports.Add("failed"),
+            (_, _, share) => reports.Add($"{share}"));
         _headless.AwaitOutside(() => worker.isFinish);
         _headless.Step(3);
         return reports;

@@ -39,5 +39,7 @@ public sealed class AudioClipData : SettingsAsset
     }
 
     private static int? NumberOf(AudioClip? clip) =>
-        clip?.Name.Split('_') is [_, .., var suffix] && int.TryParse(suffix, CultureInfo.InvariantCulture, out int number) ? number : null;
+        clip?.Name.Split('_') is [_, .., var suffix] && int.TryParse(suffix, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : null;
 }

@@ -59,7 +59,9 @@ public sealed partial class AudioMgr
 
         public void SetPitch(float pitch) => m_Source?.Pitch = pitch;
 
-        /// <summary>Loads the clip and plays it under a new id. <paramref name="isEnable"/> counts only for a unit's first source.</summary>
+        /// <summary>
+        /// Loads the clip and plays it under a new id. <paramref name="isEnable"/> counts only for a unit's first source.
+        /// </summary>
         public void SetAudio(SceneObject root, string? name, bool loop, bool isEnable)
         {
             if (string.IsNullOrEmpty(name) || name == m_Name)

@@ -75,7 +75,10 @@ public sealed partial class AudioMgr : TMonoSingleton<AudioMgr>
         return unit.id;
     }
 
-    /// <summary>Plays a sound at most once at a time: one that is playing starts again, or, without <paramref name="replace"/>, gives -1.</summary>
+    /// <summary>
+    /// Plays a sound at most once at a time: one that is playing starts again, or, without <paramref name="replace"/>, gives
+    /// -1.
+    /// </summary>
     public int PlaySoundSingleton(string? name, bool replace)
     {
         if (FindSingleton(name) is { } unit)

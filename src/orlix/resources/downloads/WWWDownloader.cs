@@ -42,7 +42,8 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>
     /// <remarks>The progress and begin callbacks are never called: read <see cref="alreadyDownloadProgress"/> instead.</remarks>
     public bool AddDownloadTask(
         string? uri, string? localPath, int fileSize, OnDownloadProgress? onProgress, OnDownloadError? onError,
-        OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin = null, OnDownloadValidCheck? validChecker = null, bool logError = true)
+        OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin = null, OnDownloadValidCheck? validChecker = null,
+        bool logError = true)
     {
         if (!DownloadRules.Accept(m_IsDownloading, uri, localPath, onError, onFinshed))
         {

@@ -25,7 +25,8 @@ internal static class FileHelper
     /// <summary>Whether the path, with its ".." resolved, names the folder or something below it.</summary>
     public static bool IsInside(string folder, string path)
     {
-        static string AsFolder(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) + Path.DirectorySeparatorChar;
+        static string AsFolder(string path) =>
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) + Path.DirectorySeparatorChar;
 
         return !path.Contains('\0') && AsFolder(path).StartsWith(AsFolder(folder), StringComparison.Ordinal);
     }

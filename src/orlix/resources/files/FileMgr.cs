@@ -75,7 +75,8 @@ public sealed class FileMgr : TSingleton<FileMgr>, IDisposable
     /// <summary>Unlike the reads, this ignores case inside the package.</summary>
     public bool FileExists(string fileName) =>
         FindFilePathInExteral(fileName).Length > 0
-        || (m_ZipFile?.Entries ?? []).Any(entry => entry.FullName.Equals(AssetFolder + fileName, StringComparison.OrdinalIgnoreCase));
+        || (m_ZipFile?.Entries ?? []).Any(
+            entry => entry.FullName.Equals(AssetFolder + fileName, StringComparison.OrdinalIgnoreCase));
 
     public bool FindResInAppInternal(string fileName) => m_ZipFile?.GetEntry(AssetFolder + fileName) is not null;
 

@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>The application's folders. Each ends in a separator, and those below the persistent folder exist once asked for.</summary>
+/// <summary>
+/// The application's folders. Each ends in a separator, and those below the persistent folder exist once asked for.
+/// </summary>
 public static class FilePath
 {
     public static string persistentDataPath => field ??= Application.PersistentFolder + "/";

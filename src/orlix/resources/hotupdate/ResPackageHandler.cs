@@ -35,13 +35,17 @@ public sealed partial class ResPackageHandler(ResPackage package)
 
     public static string AssetName2ResName(string assetName) => HotUpdateRes.PREFIX_KEY + assetName;
 
-    /// <summary>The local bundles that the server no longer has; null when either index is missing or the server's is empty.</summary>
+    /// <summary>
+    /// The local bundles that the server no longer has; null when either index is missing or the server's is empty.
+    /// </summary>
     public static List<ABUnit>? CalculateDeleteList(AssetDataTable? local, AssetDataTable? remote) =>
         local is null || remote?.GetAllABUnit() is null or []
             ? null
             : [.. Enumerable.Reverse(local.GetAllABUnit()).Where(unit => remote.GetABUnit(unit.abName) is null)];
 
-    /// <summary>Fetches the server's index and lists the bundles that are new or newer. The listener is told even on failure.</summary>
+    /// <summary>
+    /// Fetches the server's index and lists the bundles that are new or newer. The listener is told even on failure.
+    /// </summary>
     public void CheckUpdateList(Action<ResPackageHandler>? callBack)
     {
         if (RefuseIfBusy())
@@ -67,7 +71,8 @@ public sealed partial class ResPackageHandler(ResPackage package)
 
         m_DownloadListener = callback;
         var loader = TakeLoader();
-        Queue(loader, m_Package.packageName, OnPackageDownloadFinish)?.SetUpdateInfo(archivePath, m_Package.zipUrl, NominalArchiveSize);
+        Queue(loader, m_Package.packageName, OnPackageDownloadFinish)
+            ?.SetUpdateInfo(archivePath, m_Package.zipUrl, NominalArchiveSize);
         loader.LoadAsync();
     }
 

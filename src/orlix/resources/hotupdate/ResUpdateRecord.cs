@@ -112,7 +112,8 @@ public sealed class ResUpdateRecord(ResPackage package)
 
         /// <param name="param">The parts of a journal line.</param>
         public RecordCell SetData(string[] param) => SetData(
-            param[0], param[1], int.Parse(param[2], CultureInfo.InvariantCulture), long.Parse(param[3], CultureInfo.InvariantCulture));
+            param[0], param[1], int.Parse(param[2], CultureInfo.InvariantCulture),
+            long.Parse(param[3], CultureInfo.InvariantCulture));
 
         public RecordCell SetData(string name, string md5, int fileSize, long buildTime)
         {

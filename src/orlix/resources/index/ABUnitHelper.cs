@@ -3,7 +3,9 @@ namespace Orlix;
 /// <summary>Compares two bundle indexes.</summary>
 public static class ABUnitHelper
 {
-    /// <summary>The bundles of the new index that differ and were built later; with <paramref name="addNew"/>, unknown ones too.</summary>
+    /// <summary>
+    /// The bundles of the new index that differ and were built later; with <paramref name="addNew"/>, unknown ones too.
+    /// </summary>
     /// <returns>Null when either index is.</returns>
     public static List<ABUnit>? CalculateLateList(AssetDataTable? oldData, AssetDataTable? newData, bool addNew)
     {

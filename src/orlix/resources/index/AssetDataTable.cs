@@ -13,7 +13,9 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
 
     public List<AssetDataPackage> allAssetDataPackages => m_AllAssetDataPackages;
 
-    /// <summary>The package of a bundle: its top folder, or, below a language or sub-resource folder, the folder inside that.</summary>
+    /// <summary>
+    /// The package of a bundle: its top folder, or, below a language or sub-resource folder, the folder inside that.
+    /// </summary>
     /// <example>"ui/common" gives "ui"; "i18res/en/ui" gives the key "i18res/[en]" and the path "i18res/en".</example>
     public static void GetPackageKeyFromABName(string name, out string key, out string path)
     {
@@ -41,7 +43,9 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
         m_ActiveAssetDataPackages.Clear();
     }
 
-    /// <summary>Adds a package, in place of one with the same key unless that is newer. <see cref="SwitchLanguage"/> activates it.</summary>
+    /// <summary>
+    /// Adds a package, in place of one with the same key unless that is newer. <see cref="SwitchLanguage"/> activates it.
+    /// </summary>
     public void LoadPackageFromFile(string? path)
     {
         if (string.IsNullOrEmpty(path) || AssetDataPackage.ReadFile(path) is not { } data)

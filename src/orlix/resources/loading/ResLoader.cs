@@ -113,7 +113,9 @@ public sealed partial class ResLoader : DisposableObject, IResLoader, ICacheAble
         RemoveAllCallbacks(true);
     }
 
-    /// <summary>Gives back the bundles and keeps the rest; <paramref name="flag"/> says whether their assets die with them.</summary>
+    /// <summary>
+    /// Gives back the bundles and keeps the rest; <paramref name="flag"/> says whether their assets die with them.
+    /// </summary>
     public void UnloadImage(bool flag)
     {
         if (m_ResArray.Count == 0)

@@ -24,7 +24,7 @@ public class AutoTranslation : Component
 
     public static void ReTranslationAll()
     {
-        foreach (var translation in Scenes.FindAll<AutoTranslation>(includeInactive: true))
+        foreach (var translation in UIMgr.S.uiRoot?.FindAllInChildren<AutoTranslation>(includeInactive: true) ?? [])
         {
             translation.Translate();
         }

@@ -27,7 +27,8 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
     /// <summary>The text of a key. A missing key gives itself; one that counts as not set, such as "-1", gives "".</summary>
     public static string Get(string? key) => Helper.IsConfigStringValid(key) ? GetData(key)?.value ?? key : "";
 
-    public static string GetFormat(string? key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, Get(key), args);
+    public static string GetFormat(string? key, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), args);
 
     public static bool TryGet(string? key, out string? value)
     {
@@ -57,18 +58,22 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
         }
     }
 
-    /// <summary>Replaces the texts. A reply that is no language table throws, and they stay as they are.</summary>
+    /// <summary>Replaces the texts. A reply that is no language table is logged, and they stay as they are.</summary>
     public static void OnGetCloudTextSuccess(string msg)
     {
-        var reader = new DataStreamReader(Encoding.UTF8.GetBytes(msg));
-
-        // Any page of text reads as a table of one column.
-        if (reader.GetRowCount() <= 0 || reader.fieldTypes.Length < 2)
+        try
         {
-            throw new InvalidDataException("The reply is not a language table.");
+            // Any page of text reads as a table of one column.
+            var reader = new DataStreamReader(Encoding.UTF8.GetBytes(msg));
+            bool hasTexts = reader.GetRowCount() > 0 && reader.fieldTypes.Length > 1;
+            ParseWhole(hasTexts ? reader : throw new InvalidDataException("It holds no texts."));
+        }
+        catch (Exception e) when (e is InvalidDataException or IndexOutOfRangeException)
+        {
+            Log.e("Cloud Language Table Is Invalid:{0}", e.Message);
+            return;
         }
 
-        ParseWhole(reader);
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
         AutoTranslation.ReTranslationAll();
     }

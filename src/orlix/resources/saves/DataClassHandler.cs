@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>Keeps the one instance of a data class, and its save file. An instance exists only to hear the autosave's calls.</summary>
+/// <summary>
+/// Keeps the one instance of a data class, and its save file. An instance exists only to hear the autosave's calls.
+/// </summary>
 public class DataClassHandler<T>
     where T : IDataClass, new()
 {

@@ -83,7 +83,8 @@ public static class BinaryFormat
     }
 
     private static ABUnit ReadUnit(BinaryReader reader) => new(
-        ReadText(reader), ReadArray(reader, ReadText), ReadText(reader), buildTime: reader.ReadInt64(), fileSize: reader.ReadInt32());
+        ReadText(reader), ReadArray(reader, ReadText), ReadText(reader),
+        buildTime: reader.ReadInt64(), fileSize: reader.ReadInt32());
 
     private static void WriteAsset(BinaryWriter writer, AssetData asset)
     {

@@ -10,8 +10,8 @@ public sealed class SaveConfig : SettingsAsset
     [Authored] private string m_KeyText = "";
     [Authored] private string m_IvText = "";
 
-    public static SaveConfig S =>
-        s_Instance ??= Assets.LoadResource<SaveConfig>(ResourcePath) ?? throw new FileNotFoundException($"{ResourcePath} is missing.");
+    public static SaveConfig S => s_Instance ??=
+        Assets.LoadResource<SaveConfig>(ResourcePath) ?? throw new FileNotFoundException($"{ResourcePath} is missing.");
 
     public string keyText => m_KeyText;
 

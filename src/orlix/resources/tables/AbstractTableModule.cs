@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>The base of an application's table module: it reads the tables at start, and the texts when the language changes.</summary>
+/// <summary>
+/// The base of an application's table module: it reads the tables at start, and the texts when the language changes.
+/// </summary>
 public abstract class AbstractTableModule : AbstractModule
 {
     private bool m_IsTableLoadFinish;

@@ -45,7 +45,7 @@ public class AsyncSpriteRenderer : Component
     {
         if (result)
         {
-            m_SpriteRenderer?.Sprite = res.asset as Sprite;
+            m_SpriteRenderer?.Sprite = res.asset.As<Sprite>();
         }
     }
 }

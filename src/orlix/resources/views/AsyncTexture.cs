@@ -67,8 +67,7 @@ public class AsyncTexture : Component
     {
         if (result && res.name == m_TexturePath && res.asset is { } asset)
         {
-            // Picture files load as sprites.
-            m_RawImage?.Texture = asset as Texture ?? (asset as Sprite)?.Texture;
+            m_RawImage?.Texture = asset.As<Texture>();
             m_RawImage?.Enabled = true;
         }
     }

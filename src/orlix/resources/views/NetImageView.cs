@@ -84,7 +84,7 @@ public class NetImageView : Component
         m_Image?.Enabled = result;
         if (result && m_Image is not null)
         {
-            m_Image.Texture = res.asset as Texture;
+            m_Image.Texture = res.asset.As<Texture>();
             m_ShowCallback?.Invoke();
         }
     }

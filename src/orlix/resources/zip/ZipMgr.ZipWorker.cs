@@ -18,7 +18,8 @@ public sealed partial class ZipMgr
         private long m_CurFileProcessByteCount;
         private long m_CurFileTotalByteCount;
 
-        internal ZipWorker(string zipFilePath, string outDirPath, OnZipFinished? finished, OnZipError? error, OnZipProgress? progress)
+        internal ZipWorker(
+            string zipFilePath, string outDirPath, OnZipFinished? finished, OnZipError? error, OnZipProgress? progress)
         {
             (m_ZipFilePath, m_OutDirPath) = (zipFilePath, outDirPath);
             (m_OnZipFinished, m_OnZipError, m_OnZipProgress) = (finished, error, progress);

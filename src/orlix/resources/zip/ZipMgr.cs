@@ -22,7 +22,8 @@ public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
 
     /// <summary>Unpacks a file on a thread of its own, and reports on the main thread.</summary>
     public ZipWorker UnZip(
-        string zipFilePath, string outDirPath, OnZipFinished? finished = null, OnZipError? error = null, OnZipProgress? progress = null)
+        string zipFilePath, string outDirPath,
+        OnZipFinished? finished = null, OnZipError? error = null, OnZipProgress? progress = null)
     {
         var worker = new ZipWorker(zipFilePath, outDirPath, finished, error, progress);
         worker.Start();

@@ -11,7 +11,9 @@ public sealed class CloudMgr : TMonoSingleton<CloudMgr>
 {
     private const float TimeoutSeconds = 15;
 
-    /// <summary>Fetches a text file of this application. A request that fails, or is answered with 400 or more, calls nothing.</summary>
+    /// <summary>
+    /// Fetches a text file of this application. A request that fails, or is answered with 400 or more, calls nothing.
+    /// </summary>
     public void GetCloudTextRes(string fileName, OnGetCloudTextSuccess? success, OnGetCloudError? error) =>
         Http.Send(new HttpCall($"{AppConfig.S.cloudUrl}/{Application.Identifier}/{fileName}") { TimeoutSeconds = TimeoutSeconds })
             .Then(reply =>

@@ -31,5 +31,6 @@ public sealed class TDRemoteConfigTable() : TDTable<TDRemoteConfigTable, string,
     public static List<float>? QueryFloatList(string key, List<float>? defaultValue = null) =>
         Query(key, value => Helper.String2ListFloat(value, ListSeparator), defaultValue);
 
-    private static T Query<T>(string key, Func<string?, T> read, T defaultValue) => GetData(key) is { } row ? read(row.value) : defaultValue;
+    private static T Query<T>(string key, Func<string?, T> read, T defaultValue) =>
+        GetData(key) is { } row ? read(row.value) : defaultValue;
 }

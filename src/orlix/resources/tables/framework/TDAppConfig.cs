@@ -46,7 +46,8 @@ public sealed class TDAppConfigTable() : TDTable<TDAppConfigTable, string, TDApp
         public string icon => Attribute("icon") ?? "";
         public string preview_image => Attribute("preview_image") ?? "";
 
-        private string Localised(string attribute) => Attribute($"{attribute}_{I18Mgr.S.langugePrefix}") ?? Attribute(attribute) ?? "";
+        private string Localised(string attribute) =>
+            Attribute($"{attribute}_{I18Mgr.S.langugePrefix}") ?? Attribute(attribute) ?? "";
 
         private string? Attribute(string attribute) => GetData($"{identifier}.{attribute}")?.value;
     }

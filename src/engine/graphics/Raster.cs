@@ -30,19 +30,22 @@ internal sealed class Raster(SKImage image) : IDisposable
         return raster;
     }
 
-    /// <summary>Counts a drawn frame and frees what has been idle for too long.</summary>
-    public static void Age()
+    public static void CountFrame()
     {
         _frame++;
-        Cache.RemoveAll(static raster =>
+        Cache.RemoveAll(static raster => raster.IsDisposed);
+    }
+
+    /// <summary>Disposes of the cached rasters that have not been used for a long time.</summary>
+    public static void FreeIdle()
+    {
+        foreach (var raster in Cache)
         {
             if (raster.IdleFrames > IdleFramesKept)
             {
                 raster.Dispose();
             }
-
-            return raster.IsDisposed;
-        });
+        }
     }
 
     public void MarkUsed() => _lastUsed = _frame;

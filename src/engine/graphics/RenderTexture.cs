@@ -15,6 +15,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     private const int LargestSide = 4096;
     private const float GrowthWhileMoving = 1.3f;
 
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private GRRecordingContext? _gpu;
@@ -42,15 +44,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>The size of the surface behind the texture, which differs from its own size with <see cref="FitsView"/>.</summary>
     internal SKSizeI PixelSize { get; private set; }
 
+    internal Damage Damage { get; private set; } = new();
+
+    /// <summary>The texture coordinates within which the picture differs from its last version.</summary>
+    internal SKRect LastChange { get; private set; }
+
     internal override SKSamplingOptions Sampling => new(Filter == TextureFilter.Nearest ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
     private SKSizeI WantedSize => _fittedSize ?? new SKSizeI(Width, Height);
 
-    /// <summary>The canvas on which to draw the next picture.</summary>
+    /// <summary>The canvas on which to draw the next picture. It holds the last one, as far as <see cref="Damage"/> knows of it.</summary>
     internal SKCanvas BeginDrawing()
     {
-        DropCopies();
-        Version++;
         if (PixelSize != WantedSize || _gpu != Surfaces.Gpu)
         {
             DropSurface();
@@ -58,6 +63,21 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
         EnsureSurface();
         return _canvas!;
+    }
+
+    /// <summary>Announces that <paramref name="pixels"/> are about to be painted over.</summary>
+    internal void Invalidate(SKRectI pixels)
+    {
+        DropCopies();
+        Version++;
+        LastChange = Placement.PixelsToUv(PixelSize.Width, PixelSize.Height).MapRect(pixels);
+    }
+
+    /// <summary>Replaces the pixels of a target of the same size.</summary>
+    internal void CopyTo(SKCanvas target)
+    {
+        target.ResetMatrix();
+        EnsureSurface().Draw(target, 0, 0, Replace);
     }
 
     internal override Raster RasterFor(SKSize shown, bool atRest) => _snapshot ??= new Raster(EnsureSurface().Snapshot());
@@ -91,11 +111,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return _readBack;
     }
 
-    protected override void OnDestroyed()
-    {
-        DropCopies();
-        DropSurface();
-    }
+    protected override void OnDestroyed() => DropSurface();
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
@@ -111,7 +127,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         if (_surface is null)
         {
-            (PixelSize, _gpu) = (WantedSize, Surfaces.Gpu);
+            (PixelSize, _gpu, Damage) = (WantedSize, Surfaces.Gpu, new Damage());
             _surface = Surfaces.Create(PixelSize.Width, PixelSize.Height, Format == RenderTextureFormat.ARGBHalf);
             _canvas = _surface.Canvas;
             _canvas.Clear();
@@ -122,6 +138,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     private void DropSurface()
     {
+        DropCopies();
         _surface?.Dispose();
         _surface = null;
     }

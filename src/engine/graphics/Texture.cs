@@ -44,10 +44,10 @@ public class Texture : Asset
     public int Height { get; private init; }
 
     [Authored]
-    public TextureFilter Filter { get; set; }
+    public TextureFilter Filter { get; set => Change(ref field, value); }
 
     [Authored]
-    public TextureWrap Wrap { get; set; }
+    public TextureWrap Wrap { get; set => Change(ref field, value); }
 
     /// <summary>Grows whenever the picture changes.</summary>
     internal int Version { get; private protected set; }
@@ -133,6 +133,14 @@ public class Texture : Asset
         var texture = new Texture(1, 1);
         texture.Repaint(canvas => canvas.Clear(color));
         return texture;
+    }
+
+    private void Change<T>(ref T stored, T value)
+    {
+        stored = value;
+
+        // One step would pass for a render texture's next picture, of which only a part is repainted.
+        Version += 2;
     }
 
     private void Repaint(Action<SKCanvas> paint)

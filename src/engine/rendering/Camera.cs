@@ -119,19 +119,26 @@ public sealed class Camera : Component
         }
 
         FramePainter.Prepare();
-        FramePainter.DrawIntoTarget(this);
+        FramePainter.Repaint(Target, this);
     }
 
-    /// <summary>The view onto a canvas of <paramref name="size"/> pixels.</summary>
-    internal View ViewOnto(SKCanvas canvas, SKSizeI size)
+    /// <summary>What the camera makes of <paramref name="target"/>.</summary>
+    internal View ViewOnto(in View target)
     {
+        var size = target.Size;
         var centre = new Vector2(size.Width, size.Height) / 2;
         var scale = new Vector2(size.Width, -size.Height) / ViewSizeAt(1);
         var projection = Orthographic
             ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 1, 0, centre.X, centre.Y, 0, 1)
             : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, centre.X, centre.Y, 1, 1, 0, 0, 0, 0);
         var pixelsToView = new SKMatrix(1 / scale.X, 0, -centre.X / scale.X, 0, 1 / scale.Y, -centre.Y / scale.Y, 0, 0, 1);
-        return new View(canvas, WorldToView * projection, pixelsToView, Target is not { DepthBits: 0 });
+        return target with
+        {
+            WorldToPixels = WorldToView * projection,
+            PixelsToView = pixelsToView,
+            Layers = VisibleLayers,
+            SortsTriangles = Target is not { DepthBits: 0 },
+        };
     }
 
     protected override void OnEnabled() => AllEnabled.Add(this);

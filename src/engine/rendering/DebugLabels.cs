@@ -26,14 +26,13 @@ public static class DebugLabels
 
     internal static void Clear() => Lines.Clear();
 
-    internal static void Draw(in View view)
+    internal static void Draw(SKCanvas canvas)
     {
         if (Lines.Count == 0)
         {
             return;
         }
 
-        var canvas = view.Canvas;
         var layout = new TextLayout();
         using var paint = new SKPaint { IsAntialias = true };
         float top = Margin;
@@ -58,5 +57,7 @@ public static class DebugLabels
 
             top += layout.Size.Y + (boxed ? Margin : 0);
         }
+
+        canvas.ResetMatrix();
     }
 }

@@ -3,25 +3,39 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>Draws the scene: the cameras that have a target, those of the screen, the overlay canvases, the debug labels.</summary>
+/// <remarks>Each picture is kept and its scene walked twice: once to find what has changed, and once to repaint only that.</remarks>
 public static class FramePainter
 {
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Drawable> Queue = [];
 
-    private static SKSurface? _lastSurface;
-    private static SKCanvas? _lastCanvas;
+    private static SKSurface? _surface;
+    private static SKCanvas? _canvas;
+    private static RenderTexture? _screen;
 
     /// <summary>Draws the current frame over the whole of <paramref name="surface"/>. Presenting it is the caller's duty.</summary>
     public static void Draw(SKSurface surface, int width, int height)
     {
-        if (surface != _lastSurface)
+        if (surface != _surface)
         {
-            (_lastSurface, _lastCanvas, Surfaces.Gpu) = (surface, surface.Canvas, surface.Context);
+            (_surface, _canvas, Surfaces.Gpu) = (surface, surface.Canvas, surface.Context);
         }
 
-        Prepare();
-        Raster.Age();
-        DrawScreen(_lastCanvas!, new SKSizeI(width, height));
+        if (_screen is null || (_screen.Width, _screen.Height) != (width, height))
+        {
+            _screen?.DestroyNow();
+            _screen = new RenderTexture(width, height);
+        }
+
+        Raster.CountFrame();
+        if (DrawFrame(_screen).Size == _screen.PixelSize)
+        {
+            // Only a whole repaint has used every raster that is on show.
+            Raster.FreeIdle();
+        }
+
+        _screen.CopyTo(_canvas!);
+        DebugLabels.Draw(_canvas!);
     }
 
     /// <summary>An opaque picture of <paramref name="area"/> of the screen as the scene stands now. The caller owns it.</summary>
@@ -29,8 +43,8 @@ public static class FramePainter
     {
         var picture = new Texture((int)area.Width, (int)area.Height);
         var screen = new RenderTexture(Screen.Width, Screen.Height);
-        Prepare();
-        DrawScreen(screen.BeginDrawing(), screen.PixelSize);
+        DrawFrame(screen);
+        DebugLabels.Draw(screen.BeginDrawing());
         picture.CopyFrom(screen, area);
         screen.DestroyNow();
         return picture;
@@ -43,43 +57,83 @@ public static class FramePainter
         Graphic.RebuildAll();
     }
 
-    internal static void DrawIntoTarget(Camera camera)
+    /// <summary>Brings <paramref name="target"/> up to date with what a camera sees, or without one with the whole screen.</summary>
+    /// <returns>The pixels that were painted.</returns>
+    internal static SKRectI Repaint(RenderTexture target, Camera? camera)
     {
-        var canvas = camera.Target!.BeginDrawing();
-        DrawCamera(camera, canvas, camera.Target.PixelSize, camera.Background);
+        var view = View.Overlay(target.BeginDrawing(), target.PixelSize);
+        Walk(view with { Survey = target.Damage });
+        var damaged = SKRectI.Intersect(target.Damage.Finish(), SKRectI.Create(view.Size));
+        if (damaged is { Width: > 0, Height: > 0 })
+        {
+            target.Invalidate(damaged);
+            view.Canvas.ResetMatrix();
+            view.Canvas.Save();
+            view.Canvas.ClipRect(damaged);
+            Walk(view);
+            view.Canvas.Restore();
+        }
+
+        return damaged;
+
+        void Walk(in View view)
+        {
+            if (camera is null)
+            {
+                DrawScreen(view);
+            }
+            else
+            {
+                DrawCamera(camera, view, camera.Background);
+            }
+        }
     }
 
-    private static void DrawScreen(SKCanvas canvas, SKSizeI size)
+    private static SKRectI DrawFrame(RenderTexture screen)
     {
+        Prepare();
         SortCameras();
         foreach (var camera in Cameras)
         {
-            if (camera.Target is { IsAlive: true })
+            if (camera.Target.Exists())
             {
-                DrawIntoTarget(camera);
+                Repaint(camera.Target, camera);
             }
         }
 
+        return Repaint(screen, null);
+    }
+
+    private static void DrawScreen(in View screen)
+    {
         // Whatever lies under the last camera that clears would be wiped out, so it is not drawn at all.
-        int first = Cameras.FindLastIndex(static camera => camera is { Clears: true, Target: not { IsAlive: true } });
+        int first = Cameras.FindLastIndex(static camera => camera.Clears && !camera.Target.Exists());
         if (first < 0)
         {
-            canvas.Clear(SKColors.Black);
+            Clear(screen, Color.Black);
         }
 
         for (int i = Math.Max(first, 0); i < Cameras.Count; i++)
         {
-            if (Cameras[i] is { Target: not { IsAlive: true } } camera)
+            if (!Cameras[i].Target.Exists())
             {
-                DrawCamera(camera, canvas, size, camera.Background with { A = 1 });
+                DrawCamera(Cameras[i], screen, Cameras[i].Background with { A = 1 });
             }
         }
 
-        var flip = Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(0, size.Height, 0);
-        var overlay = new View(canvas, flip, flip.ToPlane());
-        DrawQueue(null, overlay);
-        DebugLabels.Draw(overlay);
-        canvas.ResetMatrix();
+        DrawQueue(null, screen);
+    }
+
+    private static void Clear(in View view, Color color)
+    {
+        if (view.Survey is { } survey)
+        {
+            survey.Note(view.Canvas, unchecked((int)(uint)color.ToSkia()), Damage.Everywhere);
+        }
+        else
+        {
+            view.Canvas.Clear(color.ToSkia());
+        }
     }
 
     private static void SortCameras()
@@ -97,14 +151,14 @@ public static class FramePainter
         }
     }
 
-    private static void DrawCamera(Camera camera, SKCanvas canvas, SKSizeI size, Color background)
+    private static void DrawCamera(Camera camera, in View target, Color background)
     {
         if (camera.Clears)
         {
-            canvas.Clear(background.ToSkia());
+            Clear(target, background);
         }
 
-        DrawQueue(camera, camera.ViewOnto(canvas, size));
+        DrawQueue(camera, camera.ViewOnto(target));
     }
 
     private static void DrawQueue(Camera? camera, in View view)
@@ -126,13 +180,12 @@ public static class FramePainter
         }
 
         Queue.Sort(Drawable.Compare);
-        var seen = view with { Layers = camera?.VisibleLayers ?? -1 };
         int saved = view.Canvas.SaveCount;
         foreach (var drawable in Queue)
         {
             try
             {
-                drawable.Draw(seen);
+                drawable.Draw(view);
             }
             catch (Exception exception)
             {

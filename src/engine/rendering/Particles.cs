@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Engine;
 
@@ -69,6 +70,7 @@ public sealed class Particles : Renderer
     private bool _burstIsDue;
     private float _time;
     private float _owed;
+    private int _surveys;
 
     /// <summary>True until the last cycle is over and the last particle has died.</summary>
     public bool IsPlaying => _isCycling || _alive.Count > 0;
@@ -106,6 +108,7 @@ public sealed class Particles : Renderer
         var toPixels = (Transform.LocalToWorld * view.WorldToPixels).ToPlane();
         float tall = (float)texture.Height / texture.Width;
         var uvToUnit = Placement.Stretch(MeshBuilder.WholeTexture, new Rect(-0.5f, -tall / 2, 1, tall));
+        var covered = SKRect.Empty;
         foreach (var particle in _alive)
         {
             float life = particle.Age / Lifetime;
@@ -115,8 +118,18 @@ public sealed class Particles : Renderer
             var place = toPixels.PreConcat(new(cos * size, -sin * size, x, sin * size, cos * size, y, 0, 0, 1)).PreConcat(uvToUnit);
             var color = particle.Color * (Material?.Color ?? Color.White);
             color = color with { A = color.A * Math.Min((1 - life) / Fade, 1) };
-            Brush.DrawQuad(view, new Placement(place, AtRest: false), MeshBuilder.WholeTexture, texture, Material, color);
+            if (view.Survey is null)
+            {
+                Brush.DrawQuad(view, new Placement(place, AtRest: false), MeshBuilder.WholeTexture, texture, Material, color);
+            }
+            else
+            {
+                var area = place.MapRect(SKRect.Create(1, 1));
+                covered = covered.IsEmpty ? area : SKRect.Union(covered, area);
+            }
         }
+
+        view.Survey?.Note(this, ++_surveys, covered.IsEmpty ? SKRectI.Empty : Damage.Around(covered));
     }
 
     protected override void OnEnabled()

@@ -15,15 +15,22 @@ internal sealed class Shape
     private readonly List<Vertex> _stream = [];
     private readonly TriangleBatches _batches = new();
     private bool _isQuad;
+    private Damage? _lastSurvey;
     private Matrix4x4? _lastPlace;
     private Look _lastLook;
     private int _framesInPlace;
     private int _framesUnchanged;
+    private int _revision;
+    private SKRectI _bounds;
     private Raster? _flattened;
     private SKPointI _flattenedAt;
 
     /// <summary>Three vertices for each triangle.</summary>
     public IReadOnlyList<Vertex> Triangles => _stream;
+
+    private bool IsImage => _isQuad && _lastLook.Material is not { HasEffect: true };
+
+    private Rect QuadUv => Rect.FromCorners(_stream[0].Uv, _stream[2].Uv);
 
     public void Set(MeshBuilder mesh)
     {
@@ -57,9 +64,13 @@ internal sealed class Shape
         }
 
         var place = localToWorld * view.WorldToPixels;
-        Track(place, new Look(texture, texture.Version, material, material?.Version ?? 0, color, Surfaces.Gpu));
-        bool isImage = _isQuad && material is not { HasEffect: true };
-        if (isImage || _framesUnchanged < FramesToRest || !DrawFlattened(view, place))
+        var look = new Look(texture, texture.Version, material, material?.Version ?? 0, color, Surfaces.Gpu);
+        if (view.Survey is { } survey)
+        {
+            Track(survey, place, look);
+            survey.Note(this, _revision, _bounds);
+        }
+        else if (IsImage || _framesUnchanged <= FramesToRest || !DrawFlattened(view, place))
         {
             DrawDirectly(view, place);
         }
@@ -81,21 +92,30 @@ internal sealed class Shape
             new(new Vector3(x.Position.X, y.Position.Y, 0), bottomLeft.Color, new Vector2(x.Uv.X, y.Uv.Y));
     }
 
-    private void Track(in Matrix4x4 place, in Look look)
+    private void Track(Damage survey, in Matrix4x4 place, in Look look)
     {
         bool moved = _lastPlace != place;
         bool isNew = _lastPlace is null || (!moved && look.Texture != _lastLook.Texture);
         _framesInPlace = isNew ? FramesToRest : moved ? 0 : Math.Min(_framesInPlace + 1, FramesToRest);
-        if (moved || look != _lastLook)
+        bool isNextPicture = IsImage && survey == _lastSurvey && look == _lastLook with { TextureVersion = _lastLook.TextureVersion + 1 };
+        if (!moved && isNextPicture && look.Texture is RenderTexture { Wrap: TextureWrap.Clamp } live)
+        {
+            survey.Include(UvToPixels(place).MapRect(live.LastChange));
+        }
+        else if (moved || look != _lastLook)
         {
             Unflatten();
         }
-        else if (_framesUnchanged < FramesToRest)
+
+        // Until it has come to rest, the way in which it is drawn may still change.
+        if (_framesUnchanged <= FramesToRest)
         {
+            _bounds = _framesUnchanged == 0 ? PixelBounds(place) : _bounds;
             _framesUnchanged++;
+            _revision++;
         }
 
-        (_lastPlace, _lastLook) = (place, look);
+        (_lastSurvey, _lastPlace, _lastLook) = (survey, place, look);
     }
 
     private void Unflatten()
@@ -114,15 +134,15 @@ internal sealed class Shape
             return;
         }
 
-        var (from, to) = (_stream[0], _stream[2]);
-        var uv = new Rect(from.Uv.X, from.Uv.Y, to.Uv.X - from.Uv.X, to.Uv.Y - from.Uv.Y);
-        var area = new Rect(from.Position.X, from.Position.Y, to.Position.X - from.Position.X, to.Position.Y - from.Position.Y);
-        if (area.Width != 0 && area.Height != 0)
+        var placement = new Placement(UvToPixels(place), atRest);
+        if (placement.UvToPixels.IsInvertible)
         {
-            var placement = new Placement(place.ToPlane().PreConcat(Placement.Stretch(uv, area)), atRest);
-            Brush.DrawQuad(view, placement, uv, _lastLook.Texture, _lastLook.Material, _lastLook.Color * from.Color);
+            Brush.DrawQuad(view, placement, QuadUv, _lastLook.Texture, _lastLook.Material, _lastLook.Color * _stream[0].Color);
         }
     }
+
+    private SKMatrix UvToPixels(in Matrix4x4 place) =>
+        place.ToPlane().PreConcat(Placement.Stretch(QuadUv, Rect.FromCorners(_stream[0].Position.XY, _stream[2].Position.XY)));
 
     private bool DrawFlattened(in View view, in Matrix4x4 place)
     {
@@ -139,9 +159,8 @@ internal sealed class Shape
 
     private bool Flatten(in View view, in Matrix4x4 place)
     {
-        var bounds = PixelBounds(place);
-        var visible = view.Canvas.DeviceClipBounds;
-        if (!bounds.IntersectsWith(visible) || (long)bounds.Width * bounds.Height > 2L * Screen.Width * Screen.Height)
+        var bounds = SKRectI.Intersect(_bounds, SKRectI.Create(view.Size));
+        if (bounds.IsEmpty || !bounds.IntersectsWith(view.Canvas.DeviceClipBounds))
         {
             return false;
         }
@@ -162,16 +181,20 @@ internal sealed class Shape
 
     private SKRectI PixelBounds(in Matrix4x4 place)
     {
-        const float Far = 1e6f;
-        var (min, max) = (new Vector2(Far), new Vector2(-Far));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in _stream)
         {
             var point = Vector4.Transform(vertex.Position, place);
-            var pixel = Vector2.Clamp(new Vector2(point.X, point.Y) / Math.Max(point.W, 1 / Far), new(-Far), new(Far));
+            if (point.W <= 0)
+            {
+                return Damage.Everywhere;
+            }
+
+            var pixel = new Vector2(point.X, point.Y) / point.W;
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
-        return SKRectI.Ceiling(new SKRect(min.X - 1, min.Y - 1, max.X, max.Y));
+        return Damage.Around(new SKRect(min.X, min.Y, max.X, max.Y));
     }
 
     /// <summary>All that decides the pixels of a shape besides its mesh and its place.</summary>

@@ -179,9 +179,6 @@ public sealed class Canvas : Drawable
             }
         }
 
-        if (mask is not null)
-        {
-            view.Canvas.Restore();
-        }
+        mask?.EndClip(view);
     }
 }

@@ -67,7 +67,7 @@ public class MeshEffectTests
         grid.theta = MathF.PI / 6;
         Assert.InRange(Vector3.Distance(new Vector3(240, 110, 155.885f), grid.CurlTurn(300, 100)), 0, 0.01f);
 
-        (grid.m_CountX, grid.m_CountY, grid.theta) = (30, 30, 0.42f);
+        (grid.m_CountX, grid.m_CountY, grid.theta) = (30, 30, 0.33f);
         image.Sprite = Assets.Load<Sprite>("art/icon.svg");
         grid.SceneObject.Add<Curl>();
         sheet.App.Step();

@@ -30,6 +30,9 @@ public abstract class TDTable<TSelf, TKey, TRow>(string name, Func<TRow, TKey?> 
     /// <summary>Whether a missing file is an empty table rather than a failed parse.</summary>
     protected virtual bool isFileOptional => false;
 
+    /// <summary>What the table is called in the message about a duplicate key.</summary>
+    protected virtual string nameInLog => typeof(TSelf).Name;
+
     /// <summary>The row with that key; null, after a log line, when there is none.</summary>
     public static TRow? GetData(TKey? key)
     {
@@ -120,7 +123,7 @@ public abstract class TDTable<TSelf, TKey, TRow>(string name, Func<TRow, TKey?> 
         }
         else
         {
-            Log.e("Invaild,  {0} Id already exists {1}", typeof(TSelf).Name, key);
+            Log.e("Invaild,  {0} Id already exists {1}", nameInLog, key);
         }
     }
 

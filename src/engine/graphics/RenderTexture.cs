@@ -97,7 +97,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         target.Restore();
     }
 
-    private protected override SKImage ReadBack()
+    internal override SKImage ReadBack()
     {
         if (_readBack is null)
         {

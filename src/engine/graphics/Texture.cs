@@ -50,7 +50,7 @@ public class Texture : Asset
     public TextureWrap Wrap { get; set => Change(ref field, value); }
 
     /// <summary>Grows whenever the picture changes.</summary>
-    internal int Version { get; private protected set; }
+    internal virtual int Version { get; private protected set; }
 
     internal virtual SKSamplingOptions Sampling =>
         Filter == TextureFilter.Nearest ? new(SKFilterMode.Nearest) : new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -118,7 +118,7 @@ public class Texture : Asset
     }
 
     /// <summary>The picture in main memory. It stays the texture's.</summary>
-    private protected virtual SKImage ReadBack() => RasterFor(new SKSize(Width, Height), atRest: true).Image;
+    internal virtual SKImage ReadBack() => RasterFor(new SKSize(Width, Height), atRest: true).Image;
 
     protected internal override EngineObject? As(Type type) => type == typeof(Sprite) ? _sprite ??= new Sprite(this) : base.As(type);
 

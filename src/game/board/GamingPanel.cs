@@ -36,7 +36,7 @@ public sealed class GamingPanel : AbstractPanel
         }
     }
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         InitUI();

@@ -20,7 +20,7 @@ public sealed class EndPanel : AbstractPanel
         });
     }
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         if (!_isLevelAdded)

@@ -13,7 +13,7 @@ public sealed class IAPPanel : AbstractAnimPanel
     /// <summary>Selects a tab.</summary>
     public void ChangeToggle(int index) => m_Toggles[index].IsOn = true;
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         m_BtnCloseUI.Clicked.Add(OnClickCloseBtn);

@@ -9,7 +9,7 @@ public sealed class LogoPanel : AbstractPanel
     private Action? m_Listener;
     private int m_TimeID;
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         if (args is [var first, ..])
         {

@@ -9,7 +9,7 @@ public sealed class LosePanel : AbstractPanel
     [Authored] private Transform _dest = null!;
     [Authored] private Button _mask = null!;
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         _lose.Transform.TweenPosition(_dest.Position, DropSeconds).WithEase(Ease.OutBounce).WhenDone(() =>

@@ -22,7 +22,7 @@ public sealed class SettingPanel : AbstractAnimPanel
         m_BtnWarn.SceneObject.SetActive(false);
     }
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         OpenDependPanel(EngineUI.MaskPanel, -1);

@@ -20,7 +20,7 @@ public sealed class SplashPanel : AbstractPanel
         m_BtnClose.Clicked.Add(OnClickClose);
     }
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         if (args is [var first, ..])
         {

@@ -39,7 +39,7 @@ public sealed class WorldUIPanel : AbstractPanel
         GameObjectPoolMgr.S.AddPool(DollarPool, m_DollarSmall.SceneObject, -1, ReadyLabels);
     }
 
-    protected override void OnPanelOpen(params object?[] args)
+    protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         m_TxtBonus.Transform.LocalScale = Vector3.Zero;

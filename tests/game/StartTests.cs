@@ -1,0 +1,99 @@
+using Lunetra.Game;
+using Orlix;
+
+namespace Tests.Puzzle;
+
+public sealed class StartTests
+{
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayStartsOnceWhenBothTheLogoAndTheStartProcessAreDone(bool logoEndsFirst)
+    {
+        using var game = new GameDriver();
+        var headless = game.Headless;
+        headless.AwaitOutside(() => Scenes.Find<StartProcessModule>() is not null);
+        var process = Scenes.Find<StartProcessModule>()!;
+
+        process.Enabled = !logoEndsFirst;
+        if (logoEndsFirst)
+        {
+            headless.Run(3);
+        }
+        else
+        {
+            game.AwaitStartProcess();
+            headless.Run(0.9f);
+        }
+
+        Assert.True(game.IsOpen(UIID.LogoPanel));
+        Assert.DoesNotContain("???", headless.Messages);
+
+        process.OrNull()?.Enabled = true;
+        game.AwaitFirstLevel();
+        string[] expected =
+        [
+            "Init[ApplicationMgr]", "Init[GameMgr]", "ExecuteNode:InitEnvironmentNode", "ExecuteNode:LoadTableNode",
+            "Parse Success TDLevel", "ExecuteNode:InitModuleNode", "Init ColorModule.", "ExecuteNode:LoginNode", "InitEffectControl.",
+            "???", "InitCameraMgr",
+        ];
+        Assert.Equal(expected, headless.Messages.Where(expected.Contains));
+        Assert.Equal(["Res Name Is Null.", "???"], headless.Logged(LogKind.Error));
+        Assert.False(game.IsOpen(UIID.LogoPanel));
+        Assert.Equal(("LEVEL 1", "Step:12/12"), (game.LevelText, game.StepText));
+    }
+
+    [IsolatedFact]
+    public void TheFirstLevelHasMusicColoursAndAClickAndAllocatesNothingWhileIdle()
+    {
+        var speakers = new RecordingSpeakers();
+        using var game = GameDriver.Start(prepare: host => host.AudioDevice = speakers);
+
+        game.Tap(0);
+        game.Headless.Run(1);
+
+        Assert.Equal(["BGM", "Click"], speakers.Heard.Distinct());
+        Assert.Equal(ColorModule.S.colorConfig!.colors[^1], ColorModule.S.GetColor(1));
+        Assert.NotEqual(ColorModule.S.GetStarColor(0), ColorModule.S.GetStarColor(1));
+        Assert.Equal(0, Headless.Allocated(() => game.Headless.Step(60)));
+    }
+
+    [IsolatedFact]
+    public void SwitchingLanguageReadsThatTableAndSaysSoOnce()
+    {
+        using var game = GameDriver.Start(new Fixtures().Table("language_fr", "Id\tValue", "UI_End_Continue\tContinuer"));
+        var tables = GameMgr.S.GetCom<TableModule>()!;
+        var announcements = 0;
+        EventSystem.S.Register(EventID.OnLanguageTableSwitchFinish, (_, _) => announcements++);
+
+        tables.SwitchLanguage("fr");
+        game.Headless.AwaitOutside(() => tables.isTableLoadFinish);
+        game.WinLevel();
+
+        Assert.Equal(1, announcements);
+        Assert.Equal("Continuer", GameDriver.TextAt(game.Find<EndPanel>(UIID.EndPanel)!, "Continue/Label"));
+    }
+
+    [IsolatedFact]
+    public void ASceneChangeTakesItsTimeBehindTheReusedLoadingPanelAndASecondRequestIsDropped()
+    {
+        using var game = GameDriver.Start();
+        var (oldPanel, loading) = (game.Panel, Scenes.FindAll<LoadingPanel>(includeInactive: true).Single());
+        var letters = loading.FindAllInChildren<Text>(includeInactive: true);
+        var places = letters.Select(letter => letter.Transform.LocalPosition).ToArray();
+
+        GameplayMgr.S.ToNext();
+        game.Headless.Step(15);
+        GameplayMgr.S.ToNext();
+        game.Headless.ClickAt(Headless.CenterOf(game.Blocks[0]));
+
+        Assert.Same(loading, game.Find<LoadingPanel>(UIID.LoadingPanel));
+        Assert.Equal(-1, GamingLogic.S.CurrentSelectIndex);
+        Assert.InRange(letters[0].Transform.LocalPosition.Y - places[0].Y, 10, 50);
+        Assert.InRange(16 + game.Headless.StepUntil(() => !loading.hasOpen), 30 + 52, 30 + 58);
+        game.Headless.Run(3);
+        Assert.False(oldPanel.IsAlive);
+        Assert.Equal(2, game.Headless.Messages.Count(message => message == "InitCameraMgr"));
+        Assert.All(letters.Zip(places), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.LocalPosition, pair.Second), 0, 0.1f));
+    }
+}

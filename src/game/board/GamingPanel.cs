@@ -13,10 +13,12 @@ public sealed class GamingPanel : AbstractPanel
     /// <summary>The live picture of the girl. The end panel takes it over.</summary>
     public Transform character = null!;
 
+    /// <summary>Nothing is bound to it, so the template keeps it hidden.</summary>
+    public Button? _btnSetting;
+
     [Authored] private Text _coinCount = null!;
     [Authored] private Text _level = null!;
     [Authored] private Text _step = null!;
-    [Authored] private Button _btnSetting = null!;
     [Authored] private Transform[] _showClothes = [];
     [Authored] private Transform[] _blocksParent = [];
     [Authored] private Block _blockPrefab = null!;

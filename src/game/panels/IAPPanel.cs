@@ -3,12 +3,13 @@ namespace Lunetra.Game;
 /// <summary>The frame of a shop with tabs.</summary>
 public sealed class IAPPanel : AbstractAnimPanel
 {
+    public Text? m_Title;
+    public Text? m_GemTabText;
+    public Text? m_MemberTabText;
+    public Text? m_ProTabText;
+
     [Authored] private Button m_BtnCloseUI = null!;
     [Authored] private Toggle[] m_Toggles = [];
-    [Authored] private Text? m_Title = null;
-    [Authored] private Text? m_GemTabText = null;
-    [Authored] private Text? m_MemberTabText = null;
-    [Authored] private Text? m_ProTabText = null;
 
     /// <summary>Selects a tab.</summary>
     public void ChangeToggle(int index) => m_Toggles[index].IsOn = true;

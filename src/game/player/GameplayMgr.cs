@@ -71,7 +71,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
 
     public void PlayTokenSound() => AudioMgr.S.PlaySound($"audio_coinsget{RandomHelper.Range(1, 4)}", false);
 
-    public bool CheckisOnline() => Connectivity.IsReachable;
+    public bool CheckisOnline() => Application.Reachability != Reachability.None;
 
     /// <summary>The place for an interstitial ad after time away. The game shows none.</summary>
     public void PlayOffTimeInter()

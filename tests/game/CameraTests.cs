@@ -56,7 +56,8 @@ public sealed class CameraTests
         using var game = GameDriver.Start(new Fixtures
         {
             ["bundles/test/props/Ball.json"] = """
-                { "layer": 8, "transform": { "position": [-2.5, 0] }, "components": { "SpriteRenderer": { "sprite": "art/ui/coin.svg" } } }
+                { "name": "Toy", "layer": 8, "transform": { "position": [-2.5, 0] },
+                  "components": { "SpriteRenderer": { "sprite": "art/ui/coin.svg" } } }
                 """,
         });
         var studio = RenderCamMgr.S;

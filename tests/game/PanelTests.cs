@@ -11,7 +11,7 @@ public sealed class PanelTests
         using var game = GameDriver.Start();
         game.WinLevel();
 
-        var end = game.Open<EndPanel>(UIID.EndPanel);
+        var end = game.Headless.Open<EndPanel>(UIID.EndPanel);
         game.Headless.Run(1);
 
         Assert.Equal(2, PlayerInfoMgr.data.curLevel);
@@ -32,7 +32,7 @@ public sealed class PanelTests
 
         game.Headless.Click(mask);
         Assert.False(game.IsOpen(UIID.LoadingPanel));
-        game.Open<LosePanel>(UIID.LosePanel);
+        game.Headless.Open<LosePanel>(UIID.LosePanel);
         game.Headless.Run(1);
         Assert.Equal(1, mask.Clicked.Count);
         game.Continue();
@@ -44,7 +44,7 @@ public sealed class PanelTests
     public void SettingsSwitchAllSoundOpenThePolicyAndClose()
     {
         using var game = GameDriver.Start(new Fixtures().Setting("PublisherConfig", "webHost", "games.test"));
-        var panel = game.Open<SettingPanel>(UIID.SettingPanel);
+        var panel = game.Headless.Open<SettingPanel>(UIID.SettingPanel);
         var (toggle, knob) = (panel.FindInChildren<ToggleButton>()!, GameDriver.Child(panel, "Card/Sound/Switch/Knob").Transform);
         game.Headless.Run(0.5f);
         Assert.Equal(25, knob.LocalPosition.X);
@@ -76,7 +76,7 @@ public sealed class PanelTests
         using var game = GameDriver.Start();
         Clock.TimeScale = 0;
         var (calls, shown) = (0, "");
-        var panel = game.Open<SplashPanel>(UIID.SplashPanel, new Action(() => calls++));
+        var panel = game.Headless.Open<SplashPanel>(UIID.SplashPanel, new Action(() => calls++));
         game.Headless.SaveFrame("game-splash");
 
         for (var second = 0; second < 5; second++)
@@ -104,7 +104,7 @@ public sealed class PanelTests
             """, """
             { "name": "Corvessa", "components": { "Text": {} } }, { "name": "Tillwick", "components": { "Text": {} } }
             """);
-        var panel = game.Open<PrivacyPanel>(UIID.ToolsPanel);
+        var panel = game.Headless.Open<PrivacyPanel>(UIID.ToolsPanel);
 
         Assert.Equal(shown, Assert.Single(panel.FindAllInChildren<Text>()).Name);
         game.Headless.Click(GameDriver.Child(panel, "Button"));
@@ -119,7 +119,7 @@ public sealed class PanelTests
             """, """
             { "name": "Gems", "components": { "Toggle": {} } }, { "name": "Members", "components": { "Toggle": {} } }
             """);
-        var panel = game.Open<IAPPanel>(UIID.ToolsPanel);
+        var panel = game.Headless.Open<IAPPanel>(UIID.ToolsPanel);
         var close = panel.FindInChildren<Button>()!;
 
         panel.ChangeToggle(1);
@@ -139,7 +139,7 @@ public sealed class PanelTests
             { "name": "Dollar", "components": { "Text": {}, "WorldUI_Dollar": { "m_Label": "@" } } },
             { "name": "Bonus", "components": { "Text": {} } }
             """);
-        var panel = game.Open<WorldUIPanel>(UIID.ToolsPanel);
+        var panel = game.Headless.Open<WorldUIPanel>(UIID.ToolsPanel);
         var bonus = GameDriver.Child(panel, "Bonus").Transform;
         var chest = new SceneObject("Chest").Transform;
         chest.Position = new Vector3(1, 2, 0);
@@ -166,15 +166,8 @@ public sealed class PanelTests
     /// <summary>Registers, under a spare id, a panel that the game ships no template for.</summary>
     private static GameDriver StartWithPanel(string component, string children)
     {
-        var game = GameDriver.Start(new Fixtures
-        {
-            ["resources/UI/Panels/Spare.json"] = $$"""
-                {
-                  "rect": { "stretch": true }, "layer": 5, "components": { "Canvas": {}, "Raycaster": {}, {{component}} },
-                  "children": [{{children}}, { "name": "Button", "components": { "Image": {}, "Button": {} } }]
-                }
-                """,
-        });
+        const string Button = """{ "name": "Button", "components": { "Image": {}, "Button": {} } }""";
+        var game = GameDriver.Start(new Fixtures().WithPanel("Spare", component, $"{children}, {Button}"));
         UIDataTable.AddPanelData(UIID.ToolsPanel, null, "Spare");
         return game;
     }

@@ -50,9 +50,10 @@ public sealed class StartTests
         using var game = GameDriver.Start(prepare: host => host.AudioDevice = speakers);
 
         game.Tap(0);
+        game.Headless.StepUntil(() => speakers.Heard.Contains("Click"), frameLimit: 5);
         game.Headless.Run(1);
 
-        Assert.Equal(["BGM", "Click"], speakers.Heard.Distinct());
+        Assert.Equal(["BGM"], speakers.Heard);
         Assert.Equal(ColorModule.S.colorConfig!.colors[^1], ColorModule.S.GetColor(1));
         Assert.NotEqual(ColorModule.S.GetStarColor(0), ColorModule.S.GetStarColor(1));
         Assert.Equal(0, Headless.Allocated(() => game.Headless.Step(60)));

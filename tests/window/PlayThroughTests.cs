@@ -86,7 +86,7 @@ public sealed class PlayThroughTests
             Move(game, 4, 5);
         }
 
-        AwaitColor(game, 375, 866, RetryButton);
+        AwaitColor(game, 375, 722, RetryButton);
         game.Screenshot("window-lost");
 
         // No click counts while the card still bounces. One has counted when the screen is no longer dimmed.

@@ -8,7 +8,7 @@ public sealed class GuideModule : AbstractModule
     {
         if (AppConfig.S.isGuideActive)
         {
-            //GUIDE
+            GuideMgr.S.StartGuideTrack();
         }
     }
 

@@ -48,14 +48,6 @@ public sealed class GameDriver : IDisposable
 
     public bool IsOpen(UIID id) => UIMgr.S.FindPanel(id) is { hasOpen: true };
 
-    /// <summary>Steps until the panel is open. No time passes while its template loads.</summary>
-    public T Open<T>(UIID id, params object[] args) where T : AbstractPanel
-    {
-        UIMgr.S.OpenPanel(id, args);
-        Headless.AwaitOutside(() => IsOpen(id));
-        return Find<T>(id)!;
-    }
-
     /// <summary>Lets the start process finish. The tables are read on another thread, so no time passes meanwhile.</summary>
     public void AwaitStartProcess() =>
         Headless.AwaitOutside(() => Scenes.Find<GameMgr>()?.GetCom<UIDataModule>() is not null && Scenes.Find<StartProcessModule>() is null);

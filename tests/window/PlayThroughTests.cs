@@ -12,7 +12,7 @@ public sealed class PlayThroughTests
     private static readonly SKColor ContinueButton = SKColor.Parse("#62CEAE");
     private static readonly SKColor RetryButton = SKColor.Parse("#F26A9F");
 
-    [ToolFact(VirtualDisplay.Tools)]
+    [IsolatedFact(Needs = VirtualDisplay.Tools)]
     public void APlayerWinsThreeLevelsLosesOneAndComesBackToLevelFour()
     {
         using var home = new TempFolder();
@@ -42,6 +42,8 @@ public sealed class PlayThroughTests
         AwaitLevel(again, 1);
         again.Screenshot("window-level4");
 
+        // The key to the save file is a setting, which takes an engine to read.
+        using var reader = new Headless();
         var save = Assert.Single(Directory.GetFiles(home / "Lunetra/cache"));
         Assert.Equal(4, SerializeHelper.DeserializeJson<GameData>(save, encrypt: true)!.curLevel);
         Assert.NotEqual(levelOne, levelFour);

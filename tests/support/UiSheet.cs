@@ -24,7 +24,8 @@ public sealed class UiSheet : IDisposable
     public SceneObject Root { get; }
 
     /// <summary>The first component of the type, on the node at <paramref name="path"/> or below it.</summary>
-    public T Get<T>(string path = "") where T : class => Root.Transform.FindChild(path)!.FindInChildren<T>(includeInactive: true)!;
+    public T Get<T>(string path = "") where T : class =>
+        Root.Transform.FindChild(path)!.FindInChildren<T>(includeInactive: true)!;
 
     public void Dispose() => App.Dispose();
 }

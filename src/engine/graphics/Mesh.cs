@@ -28,7 +28,8 @@ public sealed class Mesh : SettingsAsset
     {
         for (int i = 0; i < Positions.Length; i++)
         {
-            mesh.AddVertex(new Vertex(Positions[i], i < Colors.Length ? Colors[i] : Color.White, i < Uvs.Length ? Uvs[i] : default));
+            mesh.AddVertex(
+                new Vertex(Positions[i], i < Colors.Length ? Colors[i] : Color.White, i < Uvs.Length ? Uvs[i] : default));
         }
 
         for (int i = 0; i + 2 < Triangles.Length; i += 3)

@@ -47,7 +47,9 @@ public sealed class MeshBuilder
             new Vector2(uv.X + (x * uv.Width), uv.Y + (y * uv.Height)));
     }
 
-    /// <summary>Fills <paramref name="stream"/> with three vertices for each triangle. A quad gives BL, TL, TR, TR, BR, BL.</summary>
+    /// <summary>
+    /// Fills <paramref name="stream"/> with three vertices for each triangle. A quad gives BL, TL, TR, TR, BR, BL.
+    /// </summary>
     public void GetTriangles(List<Vertex> stream)
     {
         stream.Clear();

@@ -41,7 +41,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     [Authored]
     public bool FitsView { get; set; }
 
-    /// <summary>The size of the surface behind the texture, which differs from its own size with <see cref="FitsView"/>.</summary>
+    /// <summary>
+    /// The size of the surface behind the texture, which differs from its own size with <see cref="FitsView"/>.
+    /// </summary>
     internal SKSizeI PixelSize { get; private set; }
 
     internal Damage Damage { get; private set; } = new();
@@ -49,11 +51,14 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>The texture coordinates within which the picture differs from its last version.</summary>
     internal SKRect LastChange { get; private set; }
 
-    internal override SKSamplingOptions Sampling => new(Filter == TextureFilter.Nearest ? SKFilterMode.Nearest : SKFilterMode.Linear);
+    internal override SKSamplingOptions Sampling =>
+        new(Filter == TextureFilter.Nearest ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
     private SKSizeI WantedSize => _fittedSize ?? new SKSizeI(Width, Height);
 
-    /// <summary>The canvas on which to draw the next picture. It holds the last one, as far as <see cref="Damage"/> knows of it.</summary>
+    /// <summary>
+    /// The canvas on which to draw the next picture. It holds the last one, as far as <see cref="Damage"/> knows of it.
+    /// </summary>
     internal SKCanvas BeginDrawing()
     {
         if (PixelSize != WantedSize || _gpu != Surfaces.Gpu)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>An SkSL effect: <c>half4 main(float2 uv)</c> gives a premultiplied colour, which the vertex colour multiplies.</summary>
+/// <summary>
+/// An SkSL effect: <c>half4 main(float2 uv)</c> gives a premultiplied colour, which the vertex colour multiplies.
+/// </summary>
 /// <remarks>
 /// A material's values reach the uniforms of the same names. An effect may also declare:
 /// <list type="bullet">
@@ -33,7 +35,9 @@ public sealed class Shader : Asset
 
     internal SKRuntimeEffect? Effect { get; }
 
-    /// <summary>The shader of that name that is loaded or lies in the content folder "shaders"; null when there is none.</summary>
+    /// <summary>
+    /// The shader of that name that is loaded or lies in the content folder "shaders"; null when there is none.
+    /// </summary>
     public static Shader? Find(string name) =>
         Known.GetValueOrDefault(name) is { IsAlive: true } known ? known : Assets.Load<Shader>($"shaders/{name}.sksl");
 }

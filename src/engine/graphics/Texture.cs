@@ -120,7 +120,8 @@ public class Texture : Asset
     /// <summary>The picture in main memory. It stays the texture's.</summary>
     internal virtual SKImage ReadBack() => RasterFor(new SKSize(Width, Height), atRest: true).Image;
 
-    protected internal override EngineObject? As(Type type) => type == typeof(Sprite) ? _sprite ??= new Sprite(this) : base.As(type);
+    protected internal override EngineObject? As(Type type) =>
+        type == typeof(Sprite) ? _sprite ??= new Sprite(this) : base.As(type);
 
     protected override void OnDestroyed()
     {

@@ -77,7 +77,8 @@ public sealed class Camera : Component
 
     /// <summary>The width and height of what is seen at <paramref name="distance"/>, in world units.</summary>
     public Vector2 ViewSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * 2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+        new Vector2(Aspect, 1) * 2
+        * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
     public Vector3 WorldToViewport(Vector3 point)
     {

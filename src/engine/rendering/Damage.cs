@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Finds the part of a picture that differs from the last frame, by comparing what the two frames draw, in order.</summary>
+/// <summary>
+/// Finds the part of a picture that differs from the last frame, by comparing what the two frames draw, in order.
+/// </summary>
 internal sealed class Damage
 {
     public static readonly SKRectI Everywhere = new(-(1 << 20), -(1 << 20), 1 << 20, 1 << 20);
@@ -11,8 +13,11 @@ internal sealed class Damage
     private List<Entry> _current = [];
     private SKRectI _included;
 
-    /// <summary>The pixels that a drawing within <paramref name="area"/> can touch, with its soft edge and its snapping.</summary>
-    public static SKRectI Around(SKRect area) => SKRectI.Ceiling(SKRect.Intersect(SKRect.Inflate(area, 2, 2), Everywhere), outwards: true);
+    /// <summary>
+    /// The pixels that a drawing within <paramref name="area"/> can touch, with its soft edge and its snapping.
+    /// </summary>
+    public static SKRectI Around(SKRect area) =>
+        SKRectI.Ceiling(SKRect.Intersect(SKRect.Inflate(area, 2, 2), Everywhere), outwards: true);
 
     /// <summary>Notes the next thing that the frame draws.</summary>
     /// <param name="thing">What it is.</param>

@@ -5,7 +5,9 @@ public abstract class Drawable : Component
 {
     private static readonly List<Drawable> AllEnabled = [];
 
-    /// <summary>Higher orders are drawn over lower ones. At equal orders the nearer wins, then the later in the hierarchy.</summary>
+    /// <summary>
+    /// Higher orders are drawn over lower ones. At equal orders the nearer wins, then the later in the hierarchy.
+    /// </summary>
     [Authored]
     public int Order { get; set; }
 

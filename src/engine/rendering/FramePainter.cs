@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Draws the scene: the cameras that have a target, those of the screen, the overlay canvases, the debug labels.</summary>
-/// <remarks>Each picture is kept and its scene walked twice: once to find what has changed, and once to repaint only that.</remarks>
+/// <summary>
+/// Draws the scene: the cameras that have a target, those of the screen, the overlay canvases, the debug labels.
+/// </summary>
+/// <remarks>
+/// Each picture is kept and its scene walked twice: once to find what has changed, and once to repaint only that.
+/// </remarks>
 public static class FramePainter
 {
     private static readonly List<Camera> Cameras = [];
@@ -13,7 +17,9 @@ public static class FramePainter
     private static SKCanvas? _canvas;
     private static RenderTexture? _screen;
 
-    /// <summary>Draws the current frame over the whole of <paramref name="surface"/>. Presenting it is the caller's duty.</summary>
+    /// <summary>
+    /// Draws the current frame over the whole of <paramref name="surface"/>. Presenting it is the caller's duty.
+    /// </summary>
     public static void Draw(SKSurface surface, int width, int height)
     {
         if (surface != _surface)
@@ -57,7 +63,9 @@ public static class FramePainter
         Graphic.RebuildAll();
     }
 
-    /// <summary>Brings <paramref name="target"/> up to date with what a camera sees, or without one with the whole screen.</summary>
+    /// <summary>
+    /// Brings <paramref name="target"/> up to date with what a camera sees, or without one with the whole screen.
+    /// </summary>
     /// <returns>The pixels that were painted.</returns>
     internal static SKRectI Repaint(RenderTexture target, Camera? camera)
     {

@@ -115,7 +115,8 @@ public sealed class Particles : Renderer
             float size = particle.Size * float.Lerp(1, EndScale, life);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Spin * particle.Age));
             var (x, y) = (particle.Position.X, particle.Position.Y);
-            var place = toPixels.PreConcat(new(cos * size, -sin * size, x, sin * size, cos * size, y, 0, 0, 1)).PreConcat(uvToUnit);
+            var place =
+                toPixels.PreConcat(new(cos * size, -sin * size, x, sin * size, cos * size, y, 0, 0, 1)).PreConcat(uvToUnit);
             var color = particle.Color * (Material?.Color ?? Color.White);
             color = color with { A = color.A * Math.Min((1 - life) / Fade, 1) };
             if (view.Survey is null)

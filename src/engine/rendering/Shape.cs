@@ -97,7 +97,8 @@ internal sealed class Shape
         bool moved = _lastPlace != place;
         bool isNew = _lastPlace is null || (!moved && look.Texture != _lastLook.Texture);
         _framesInPlace = isNew ? FramesToRest : moved ? 0 : Math.Min(_framesInPlace + 1, FramesToRest);
-        bool isNextPicture = IsImage && survey == _lastSurvey && look == _lastLook with { TextureVersion = _lastLook.TextureVersion + 1 };
+        bool isNextPicture = IsImage && survey == _lastSurvey
+            && look == _lastLook with { TextureVersion = _lastLook.TextureVersion + 1 };
         if (!moved && isNextPicture && look.Texture is RenderTexture { Wrap: TextureWrap.Clamp } live)
         {
             survey.Include(UvToPixels(place).MapRect(live.LastChange));

@@ -19,5 +19,6 @@ public sealed class SpriteRenderer : ShapeRenderer
         }
     }
 
-    private protected override void FillMesh(MeshBuilder mesh) => mesh.AddQuad(Sprite!.Area, Color.White, MeshBuilder.WholeTexture);
+    private protected override void FillMesh(MeshBuilder mesh) =>
+        mesh.AddQuad(Sprite!.Area, Color.White, MeshBuilder.WholeTexture);
 }

@@ -26,7 +26,8 @@ internal sealed class TriangleBatches
         _isBuilt = false;
     }
 
-    public void Draw(in View view, List<Vertex> stream, in Matrix4x4 place, bool atRest, Texture texture, Material? material, Color color)
+    public void Draw(
+        in View view, List<Vertex> stream, in Matrix4x4 place, bool atRest, Texture texture, Material? material, Color color)
     {
         if (!_isBuilt || (_projectedBy is { } old && old != place))
         {
@@ -76,7 +77,8 @@ internal sealed class TriangleBatches
 
         return SKMatrix.CreateScale(256, 256);
 
-        static SKMatrix Spanned(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, c.X - a.X, a.X, b.Y - a.Y, c.Y - a.Y, a.Y, 0, 0, 1);
+        static SKMatrix Spanned(Vector2 a, Vector2 b, Vector2 c) =>
+            new(b.X - a.X, c.X - a.X, a.X, b.Y - a.Y, c.Y - a.Y, a.Y, 0, 0, 1);
     }
 
     private void Build(List<Vertex> stream, in Matrix4x4 place, bool sort)

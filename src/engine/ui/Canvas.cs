@@ -26,7 +26,9 @@ public sealed class Canvas : Drawable
     [Authored]
     public float Distance { get; set; } = 10;
 
-    /// <summary>Whether a nested canvas leaves its parent's order and masks, and is drawn at its own <see cref="Drawable.Order"/>.</summary>
+    /// <summary>
+    /// Whether a nested canvas leaves its parent's order and masks, and is drawn at its own <see cref="Drawable.Order"/>.
+    /// </summary>
     [Authored]
     public bool OverridesOrder { get; set; }
 
@@ -63,11 +65,14 @@ public sealed class Canvas : Drawable
             return HierarchyOrder.Compare(a.Transform, b.Transform);
         }
 
-        int order = (first.ViewCamera?.Order ?? int.MaxValue, first.Order).CompareTo((second.ViewCamera?.Order ?? int.MaxValue, second.Order));
+        int order = (first.ViewCamera?.Order ?? int.MaxValue, first.Order)
+            .CompareTo((second.ViewCamera?.Order ?? int.MaxValue, second.Order));
         return order != 0 ? order : HierarchyOrder.Compare(first.Transform, second.Transform);
     }
 
-    /// <summary>Adds the enabled graphics of this canvas, not those of nested ones, in the order in which they are drawn.</summary>
+    /// <summary>
+    /// Adds the enabled graphics of this canvas, not those of nested ones, in the order in which they are drawn.
+    /// </summary>
     public void CollectGraphics(List<Graphic> graphics) => Collect(Transform, graphics);
 
     internal static void FitAll()

@@ -14,7 +14,9 @@ public class Graphic : Component
     [Authored]
     public Color Color { get; set => Change(ref field, value); } = Color.White;
 
-    /// <summary>Multiplies the finished mesh. A control shows its state with it and leaves <see cref="Color"/> to its owner.</summary>
+    /// <summary>
+    /// Multiplies the finished mesh. A control shows its state with it and leaves <see cref="Color"/> to its owner.
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     [Authored]
@@ -42,7 +44,9 @@ public class Graphic : Component
     /// <summary>Has the mesh rebuilt before it is next drawn. A change of the rectangle does so by itself.</summary>
     public void MarkDirty() => _isDirty = true;
 
-    /// <summary>Whether the pointer reaches the graphic at a screen point: by rectangle, whatever its alpha, within its masks.</summary>
+    /// <summary>
+    /// Whether the pointer reaches the graphic at a screen point: by rectangle, whatever its alpha, within its masks.
+    /// </summary>
     public bool IsHit(Vector2 screenPoint)
     {
         if (!ReceivesPointer || Canvas is not { Enabled: true, Root.Enabled: true } canvas)

@@ -103,7 +103,8 @@ public class Image : Graphic
         // Borders that do not fit shrink alike on both axes, so that round corners stay round.
         var room = rect.Size / (low + high);
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> places = [Vector2.Zero, low * shrink / rect.Size, Vector2.One - (high * shrink / rect.Size), Vector2.One];
+        ReadOnlySpan<Vector2> places =
+            [Vector2.Zero, low * shrink / rect.Size, Vector2.One - (high * shrink / rect.Size), Vector2.One];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
         for (int y = 0; y < 3; y++)
         {

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Converts between the screen and rectangles. No camera stands for an overlay canvas, whose world is in pixels.</summary>
+/// <summary>
+/// Converts between the screen and rectangles. No camera stands for an overlay canvas, whose world is in pixels.
+/// </summary>
 public static class ScreenPoints
 {
     public static Vector2 FromWorld(Vector3 point, Camera? camera) => (camera?.WorldToScreen(point) ?? point).XY;

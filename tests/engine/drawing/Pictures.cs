@@ -3,7 +3,9 @@ namespace Tests;
 /// <summary>Small drawings whose pixels are easy to foretell.</summary>
 public static class Pictures
 {
-    /// <summary>100 x 100: red at the bottom left, green at the top left, blue at the top right, white at the bottom right.</summary>
+    /// <summary>
+    /// 100 x 100: red at the bottom left, green at the top left, blue at the top right, white at the bottom right.
+    /// </summary>
     public const string Quarters = """
         <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-pivot="0 0">
           <path d="M0 50h50v50H0z" fill="#f00"/><path d="M0 0h50v50H0z" fill="#0f0"/>

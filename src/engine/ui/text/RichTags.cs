@@ -12,7 +12,9 @@ internal struct RichTags
 
     public readonly Color? Color => _colors is { Count: > 0 } ? _colors.Peek() : null;
 
-    /// <summary>Applies the tag with which <paramref name="text"/> starts, and returns its length; 0 when there is none.</summary>
+    /// <summary>
+    /// Applies the tag with which <paramref name="text"/> starts, and returns its length; 0 when there is none.
+    /// </summary>
     public int Read(ReadOnlySpan<char> text)
     {
         var tag = text[0] == '<' ? text[..(text.IndexOf('>') + 1)] : default;

@@ -73,8 +73,11 @@ public class Text : Graphic
 
             var (area, share) = (RectTransform.Rect, Settings.Anchor);
             var anchor = new Vector2(area.X + (area.Width * share.X), area.Y + (area.Height * (1 - share.Y)));
-            var pixel = ScreenPoints.FromWorld(Vector3.Transform(new Vector3(anchor, 0), Transform.LocalToWorld), canvas.ViewCamera);
-            return RectTransform.TryScreenToLocal(Vector2.Round(pixel), canvas.ViewCamera, out var rounded) ? rounded - anchor : default;
+            var pixel =
+                ScreenPoints.FromWorld(Vector3.Transform(new Vector3(anchor, 0), Transform.LocalToWorld), canvas.ViewCamera);
+            return RectTransform.TryScreenToLocal(Vector2.Round(pixel), canvas.ViewCamera, out var rounded)
+                ? rounded - anchor
+                : default;
         }
     }
 

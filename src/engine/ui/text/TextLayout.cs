@@ -90,7 +90,8 @@ public sealed class TextLayout
             int end = EndOfLine(start);
             bool isLast = end == all.Length && (end == start || _settings.Value[end - 1] != '\n');
             float width = WidthOf(start, end, keepsBlanks: isLast);
-            var pen = new Vector2(_settings.Area.X + ((_settings.Area.Width - width) * _settings.Anchor.X), -Ascent - (line * step));
+            var pen =
+                new Vector2(_settings.Area.X + ((_settings.Area.Width - width) * _settings.Anchor.X), -Ascent - (line * step));
             foreach (ref var character in all[start..end])
             {
                 character = character with { Pen = pen, Line = line };
@@ -105,7 +106,8 @@ public sealed class TextLayout
         }
 
         Size = new Vector2(widest, LineHeight + (line * step));
-        var top = new Vector2(0, _settings.Area.Y + _settings.Area.Height - ((_settings.Area.Height - Size.Y) * _settings.Anchor.Y));
+        var top =
+            new Vector2(0, _settings.Area.Y + _settings.Area.Height - ((_settings.Area.Height - Size.Y) * _settings.Anchor.Y));
         End += top;
         foreach (ref var character in all)
         {
@@ -126,7 +128,8 @@ public sealed class TextLayout
                 return i + 1;
             }
 
-            bool overflows = width > 0 && _characters[i].Width > 0 && width + _characters[i].Width > _settings.Area.Width + Tolerance;
+            bool overflows = width > 0 && _characters[i].Width > 0
+                && width + _characters[i].Width > _settings.Area.Width + Tolerance;
             if (_settings.Wraps && overflows && text[i] != ' ')
             {
                 return lastBreak > start ? lastBreak : i;

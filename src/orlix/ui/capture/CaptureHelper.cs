@@ -41,7 +41,7 @@ public static class CaptureHelper
     /// <summary>Captures what <paramref name="camera"/> sees, at the size of the screen.</summary>
     /// <param name="camera">Without one, nothing happens.</param>
     /// <param name="autoSave">Whether the picture is also written to a file.</param>
-    /// <param name="callback">Gets the texture, which it then owns, and the file's path or null. Not called after a failure.</param>
+    /// <param name="callback">Gets the texture, which it then owns, and the file's path or null.</param>
     public static IEnumerator Capture(Camera? camera, bool autoSave, Action<Texture, string?>? callback)
     {
         if (callback is null || !camera.Exists())

@@ -74,7 +74,8 @@ public partial class EmojiText : Text
     }
 
     /// <summary>The known keys of the text, by the index of their first character.</summary>
-    private Dictionary<int, EmojiInfo> FindEmojis(Dictionary<string, EmojiInfo> index) => KeyPattern.Matches(RichText ? Value : "")
+    private Dictionary<int, EmojiInfo> FindEmojis(Dictionary<string, EmojiInfo> index) =>
+        KeyPattern.Matches(RichText ? Value : "")
         .Where(key => index.ContainsKey(key.Value))
         .ToDictionary(key => key.Index, key => index[key.Value] with { len = key.Length });
 

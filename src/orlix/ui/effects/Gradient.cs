@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>Colours an image or a text from <see cref="bottomColor"/> at its lowest vertex to <see cref="topColor"/> at its highest.</summary>
+/// <summary>
+/// Colours an image or a text from <see cref="bottomColor"/> at its lowest vertex to <see cref="topColor"/> at its highest.
+/// </summary>
 public class Gradient : MeshModifier
 {
     [Authored]

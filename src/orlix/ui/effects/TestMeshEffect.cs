@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>Cuts an image into a grid of cells, anew in every frame, and offers the formula that curls such a grid like a page.</summary>
+/// <summary>
+/// Cuts an image into a grid of cells, anew in every frame, and offers the formula that curls such a grid like a page.
+/// </summary>
 public class TestMeshEffect : MeshModifier
 {
     public Vector3 m_RightBottomPos;

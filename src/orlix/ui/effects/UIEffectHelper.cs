@@ -3,7 +3,9 @@ namespace Orlix;
 /// <summary>Sorts effects that are not UI, such as particles, in among the canvases.</summary>
 public static class UIEffectHelper
 {
-    /// <summary>Puts the effect under <paramref name="parent"/> where it stands, drawn <paramref name="offset"/> above its canvas.</summary>
+    /// <summary>
+    /// Puts the effect under <paramref name="parent"/> where it stands, drawn <paramref name="offset"/> above its canvas.
+    /// </summary>
     public static void AddUIEffect(Transform? parent, SceneObject? effect, int offset)
     {
         if (!parent.Exists() || !effect.Exists())

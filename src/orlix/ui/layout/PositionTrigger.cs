@@ -1,6 +1,8 @@
 namespace Orlix;
 
-/// <summary>Fires each time that a moving point passes the next threshold on one axis. Its owner updates it every frame.</summary>
+/// <summary>
+/// Fires each time that a moving point passes the next threshold on one axis. Its owner updates it every frame.
+/// </summary>
 public class PositionTrigger
 {
     private Vector3 m_TriggerPosition;

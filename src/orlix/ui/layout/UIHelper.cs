@@ -5,7 +5,9 @@ public static class UIHelper
 {
     private static readonly List<PointerHit> m_TestCache = [];
 
-    /// <summary>Moves a node under <paramref name="parent"/> with the layout that it had. Any other object is reset there.</summary>
+    /// <summary>
+    /// Moves a node under <paramref name="parent"/> with the layout that it had. Any other object is reset there.
+    /// </summary>
     public static void AttachUI(SceneObject node, Transform parent)
     {
         if (node.Transform is RectTransform rect)

@@ -6,7 +6,8 @@ namespace Tests.Ui;
 public class CaptureTests
 {
     private const string Photo = """
-        { "name": "Photo", "rect": { "size": [400, 200], "position": [100, 300] }, "components": { "Image": { "sprite": "quarters.svg" } },
+        { "name": "Photo", "rect": { "size": [400, 200], "position": [100, 300] },
+          "components": { "Image": { "sprite": "quarters.svg" } },
           "children": [
             { "name": "From", "rect": { "anchor": [0, 0], "position": [0.5, 0.5] } },
             { "name": "To", "rect": { "anchor": [1, 1], "position": [1, 1] } },
@@ -23,7 +24,8 @@ public class CaptureTests
         EventSystem.S.Register(EngineEventID.OnShareCaptureEnd, (_, _) => Hear($"end, saved {File.Exists(expected)}", shown: true));
 
         Routine.Start(CaptureHelper.CaptureAsUITransform(
-            sheet.Get<Transform>("Photo/From"), sheet.Get<Transform>("Photo/To"), true, "share", (ok, path) => heard.Add($"{ok} {path}")));
+            sheet.Get<Transform>("Photo/From"), sheet.Get<Transform>("Photo/To"), true, "share",
+            (ok, path) => heard.Add($"{ok} {path}")));
         Assert.Equal(["begin"], heard);
         sheet.App.Step();
 
@@ -88,7 +90,8 @@ public class CaptureTests
     {
         using var sheet = new UiSheet("""
             { "name": "Back", "rect": { "stretch": true }, "components": { "Image": { "sprite": "art/panels/backdrop.svg" } } },
-            { "name": "Icon", "rect": { "size": [400, 400], "position": [0, 380] }, "components": { "Image": { "sprite": "art/icon.svg" } } },
+            { "name": "Icon", "rect": { "size": [400, 400], "position": [0, 380] },
+              "components": { "Image": { "sprite": "art/icon.svg" } } },
             { "name": "Frame", "rect": { "size": [375, 667], "position": [0, -250] },
               "components": { "RawImage": {}, "CaptureHelperTester": { "m_Image": "@" } } }
             """);
@@ -111,9 +114,11 @@ public class CaptureTests
             { "name": "Show{{i}}", "rect": { "size": [400, 400], "position": [0, {{420 - 420 * i}}] },
               "components": { "RawImage": {}, "ModelShow3D": {
                 "m_Image": "@", "m_Camera": "@Eye", "m_Config": { "m_Size": { "width": 400, "height": 400 }, "m_Depth": 16 } } },
-              "children": [ { "name": "Eye", "components": { "Camera": { "orthographic": false, "visibleLayers": 512, "background": "#6B4470" } },
+              "children": [ { "name": "Eye",
+                "components": { "Camera": { "orthographic": false, "visibleLayers": 512, "background": "#6B4470" } },
                 "children": [ { "name": "Gem", "rect": { "position": [0, 0, 3], "rotation": [-20, {{20 + 15 * i}}, 0] },
-                  "components": { "MeshSource": { "mesh": "gem.json" }, "MeshRenderer": { "material": { "color": "{{color}}" } } } } ] } ] }
+                  "components": { "MeshSource": { "mesh": "gem.json" },
+                    "MeshRenderer": { "material": { "color": "{{color}}" } } } } ] } ] }
             """);
         using var sheet = new UiSheet(string.Join(',', shows), new Fixtures
         {

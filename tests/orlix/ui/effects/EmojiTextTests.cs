@@ -23,10 +23,12 @@ public class EmojiTextTests
         Assert.Equal(quads[2].Height, quads[2].Width, 3);
         Assert.InRange(quads[3].XMin - quads[2].XMax, -5, 10);
         Assert.InRange(quads[5].XMin, -355, -345);
-        Assert.InRange(Vector2.Distance(new Vector2(0.66667f, 0.33333f) + new Vector2(1 / 192f), text.Triangles[12].SecondUv), 0, 1e-5f);
+        Assert.InRange(
+            Vector2.Distance(new Vector2(0.66667f, 0.33333f) + new Vector2(1 / 192f), text.Triangles[12].SecondUv), 0, 1e-5f);
         AssertColor(new Color(0.97f, 0.5f, 0.68f), sheet.App.PixelAt(text, quads[2].Center.X, quads[2].Center.Y), 0.1f);
 
-        text.Value = "Well done [smile] and <b>bravo</b>!\n[laugh][wink][sad][wow]\nI [heart] my [bow] [crown]\n[star] stays, [moon] is unknown";
+        text.Value = "Well done [smile] and <b>bravo</b>!\n[laugh][wink][sad][wow]\n"
+            + "I [heart] my [bow] [crown]\n[star] stays, [moon] is unknown";
         sheet.App.Play(10);
         sheet.App.SaveFrame("emoji-text");
     }

@@ -13,7 +13,8 @@ public class MeshEffectTests
     public void AQuadIsStretchedOntoFourPointsButNotOntoThree()
     {
         using var sheet = new UiSheet("""
-            { "name": "Quad", "components": { "Image": { "sprite": "quarters.svg" }, "UIMeshModify": { "m_BindPos": [[0, 0], [0, 200], [300, 300]] } } }
+            { "name": "Quad",
+              "components": { "Image": { "sprite": "quarters.svg" }, "UIMeshModify": { "m_BindPos": [[0, 0], [0, 200], [300, 300]] } } }
             """, Pictures.Files);
         var (image, modifier) = (sheet.Get<Image>(), sheet.Get<UIMeshModify>());
         AssertColor(Color.Red, sheet.App.PixelAt(image, -25, -25));
@@ -78,12 +79,14 @@ public class MeshEffectTests
     [IsolatedFact]
     public void LaterSiblingsAreMoreOpaque()
     {
-        var nodes = Enumerable.Range(0, 4).Select(i => $$"""{ "name": "{{i}}", "components": { "Image": {}, "AlphaGradient": {} } }""");
+        var nodes =
+            Enumerable.Range(0, 4).Select(i => $$"""{ "name": "{{i}}", "components": { "Image": {}, "AlphaGradient": {} } }""");
         using var sheet = new UiSheet(string.Join(',', nodes));
 
         sheet.App.Step();
 
-        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f], sheet.Root.FindAllInChildren<Image>().Select(image => MathF.Round(image.Color.A, 3)));
+        Assert.Equal(
+            [0.2f, 0.4f, 0.6f, 0.8f], sheet.Root.FindAllInChildren<Image>().Select(image => MathF.Round(image.Color.A, 3)));
     }
 
     [IsolatedFact]
@@ -93,12 +96,15 @@ public class MeshEffectTests
         {
             ["puff.json"] = """
                 { "name": "Puff", "layer": 5, "components": { "Particles": {
-                    "material": "shaders/ParticleClipMaterial.json", "burst": 1, "rate": 0, "speed": 0, "size": 20, "colors": ["#f00"] } } }
+                    "material": "shaders/ParticleClipMaterial.json",
+                      "burst": 1, "rate": 0, "speed": 0, "size": 20, "colors": ["#f00"] } } }
                 """,
         };
         using var sheet = new UiSheet("""
-            { "name": "Panel", "rect": { "stretch": true }, "components": { "Canvas": { "overridesOrder": true, "order": 30 }, "Image": {} },
-              "children": [ { "name": "Window", "rect": { "size": [200, 100], "position": [150, -300] }, "components": { "EffectMask": {} } } ] }
+            { "name": "Panel", "rect": { "stretch": true },
+              "components": { "Canvas": { "overridesOrder": true, "order": 30 }, "Image": {} },
+              "children": [ { "name": "Window", "rect": { "size": [200, 100], "position": [150, -300] },
+                "components": { "EffectMask": {} } } ] }
             """, fixtures, screen: (375, 900));
         var mask = sheet.Get<EffectMask>();
         var puff = Assets.Load<SceneObject>("puff.json")!.Clone();
@@ -108,7 +114,8 @@ public class MeshEffectTests
         sheet.App.Step();
 
         Assert.Equal(32, puff.Find<Renderer>()!.Order);
-        Assert.Equal([50, 250, -350, -250], new[] { mask.minX, mask.maxX, mask.minY, mask.maxY }.Select(edge => MathF.Round(edge)));
+        Assert.Equal(
+            [50, 250, -350, -250], new[] { mask.minX, mask.maxX, mask.minY, mask.maxY }.Select(edge => MathF.Round(edge)));
         Assert.Equal(
             [Color.Red, Color.Red, Color.White, Color.White],
             new[] { (-95, -45), (95, 45), (105, 0), (0, -55) }.Select(at => sheet.App.PixelAt(mask, at.Item1, at.Item2)));

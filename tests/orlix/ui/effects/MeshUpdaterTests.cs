@@ -17,7 +17,8 @@ public class MeshUpdaterTests
     public void MeshesAreSwappedAndOnlyTheHolderInUseStaysLoaded(string isAsync)
     {
         using var sheet = new UiSheet($$"""
-            { "name": "Model", "components": { "MeshSource": {}, "MeshRenderer": {}, "MeshUpdater": { "m_Render": "@", "m_AsyncLoad": {{isAsync}} } } }
+            { "name": "Model",
+              "components": { "MeshSource": {}, "MeshRenderer": {}, "MeshUpdater": { "m_Render": "@", "m_AsyncLoad": {{isAsync}} } } }
             """, Holders);
         var (updater, source) = (sheet.Get<MeshUpdater>(), sheet.Get<MeshSource>());
         var loaders = ResLoader.activeResLoaderCount;

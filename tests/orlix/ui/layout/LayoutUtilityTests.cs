@@ -60,7 +60,8 @@ public class LayoutUtilityTests
         });
 
         static string Template(string fields) => $$"""
-            { "name": "Eye", "components": { "Camera": {}, "CameraSizeAdjuster": { {{fields}} "m_ReferenceResolution": [1080, 1920] } } }
+            { "name": "Eye",
+              "components": { "Camera": {}, "CameraSizeAdjuster": { {{fields}} "m_ReferenceResolution": [1080, 1920] } } }
             """;
     }
 
@@ -86,7 +87,8 @@ public class LayoutUtilityTests
     public void APopupOpensAtThePointerAndGrowsAwayFromTheEdges()
     {
         using var sheet = new UiSheet("""
-            { "name": "Area", "rect": { "stretch": true }, "components": { "PositionAdjuster": { "m_Root": "@Popup", "m_Offset": [10, 0] } },
+            { "name": "Area", "rect": { "stretch": true },
+              "components": { "PositionAdjuster": { "m_Root": "@Popup", "m_Offset": [10, 0] } },
               "children": [ { "name": "Popup", "rect": { "size": [500, 300] } } ] }
             """);
         var popup = sheet.Get<RectTransform>("Area/Popup");
@@ -158,7 +160,8 @@ public class LayoutUtilityTests
 
         UIHelper.SetUINodeGrey(sheet.Root);
         UIHelper.SetUINodeNormal(null);
-        Assert.Equal([Color.White, Color.Gray, Color.Gray], sheet.Root.FindAllInChildren<Graphic>(true).Select(graphic => graphic.Color));
+        Assert.Equal(
+            [Color.White, Color.Gray, Color.Gray], sheet.Root.FindAllInChildren<Graphic>(true).Select(graphic => graphic.Color));
 
         Assert.Equal(
             [false, true, false],

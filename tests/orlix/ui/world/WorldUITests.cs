@@ -83,7 +83,8 @@ public class WorldUITests
     public void AFollowerPinsAnAxisAndLooksAlongItsOffset()
     {
         using var sheet = new UiSheet("""
-            { "name": "Eye", "components": { "FollowTarget": { "m_Axis": [1, 0, 1], "m_Offset": [0, 5, -10], "m_LookAtTarget": true } } }
+            { "name": "Eye",
+              "components": { "FollowTarget": { "m_Axis": [1, 0, 1], "m_Offset": [0, 5, -10], "m_LookAtTarget": true } } }
             """);
         var follower = sheet.Get<FollowTarget>();
         follower.Transform.SetParent(null);

@@ -1,3 +1,5 @@
+using Vendors;
+
 namespace Offline;
 
 /// <summary>Everything that stands in for the phone and the outside SDKs on a desktop.</summary>
@@ -10,6 +12,9 @@ public static class OfflineWorld
         Bridge.Register(Bridge.PlayerClassName, typeof(Player));
         JavaLibrary.Install();
         DeviceServices.Install();
+        Bridge.Register(AppActivityStatics.ClassName, typeof(AppActivityStatics));
+        Vendor<IAppsFlyerSdk>.Current = new OfflineAppsFlyer();
+        Vendor<IFacebookSdk>.Current = new OfflineFacebook();
         HalvexSdk.Install(new EmptyAdSupply());
     }
 }

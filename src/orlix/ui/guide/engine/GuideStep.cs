@@ -35,6 +35,7 @@ public class GuideStep(int stepID) : GuideTriggerHandler
         }
 
         Log.i("#GuideStep Start:{0}", m_GuideStepID);
+        Report("Start");
 
         // A command may finish the step from inside its start. One started after that would never be finished.
         m_IsActive = true;
@@ -53,6 +54,7 @@ public class GuideStep(int stepID) : GuideTriggerHandler
         if (m_IsActive)
         {
             Deactivate(forceClean: false);
+            Report("Finish");
             Log.i("#GuideStep Finish:{0}", m_GuideStepID);
         }
     }
@@ -79,6 +81,8 @@ public class GuideStep(int stepID) : GuideTriggerHandler
             Deactivate(forceClean: true);
         }
     }
+
+    private void Report(string moment) => DataAnalysisMgr.S.CustomEvent("Guide", $"{moment}_{ReportValues.Text(m_GuideStepID)}");
 
     private void Deactivate(bool forceClean)
     {

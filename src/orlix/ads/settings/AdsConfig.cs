@@ -1,0 +1,21 @@
+namespace Orlix;
+
+/// <summary>The ads section of the SDK settings. Times are in seconds.</summary>
+public sealed class AdsConfig
+{
+    /// <summary>False keeps the ad adapters from being registered.</summary>
+    public bool isEnable = true;
+
+    public float interstitialAdCoolingTime = 30;
+    public float rewardedVideoAdCoolingTime = 30;
+    public HalvexAdsConfig halvexAdAdsConfig = new();
+}
+
+/// <summary>The settings of the publisher's ad SDK.</summary>
+public sealed class HalvexAdsConfig : SDKAdapterConfig
+{
+    public string appIDAndroid = "";
+    public string appIDIos = "";
+
+    public override string adapterClassName => "Orlix.HalvexAdsAdapter";
+}

@@ -116,6 +116,9 @@ public partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAna
 
     public void Pay(double cash, double coin) => ToAll(adapter => adapter.Pay(cash, coin));
 
+    /// <summary>Reports a product, whose price is in cents.</summary>
+    public void Pay(TDPurchase data) => Pay(data.price / 100.0, data.itemNum);
+
     public void CheckRemoteConfig() => ToAll(adapter => adapter.CheckRemoteConfig());
 
     public void AddIgnoreEvent(string adapterClassName, List<string> eventIDs) =>

@@ -57,7 +57,7 @@ public sealed class PlayThroughTests
     private static void AwaitLevel(RunningProgram game, int sceneLoads)
     {
         game.WaitForLog("InitCameraMgr", sceneLoads);
-        AwaitColor(game, 367, 88, LevelPlate);
+        AwaitColor(game, 375, 82, LevelPlate);
     }
 
     private static void Win(RunningProgram game, int row)
@@ -88,16 +88,19 @@ public sealed class PlayThroughTests
             Move(game, 4, 5);
         }
 
+        game.WaitUntil(() => IsDimmed(game));
         AwaitColor(game, 375, 722, RetryButton);
         game.Screenshot("window-lost");
 
-        // No click counts while the card still bounces. One has counted when the screen is no longer dimmed.
+        // No click counts while the card still bounces.
         game.WaitUntil(() =>
         {
             game.Click(375, 300);
-            return game.ColorAt(375, 8).Red > 200;
+            return !IsDimmed(game);
         });
     }
+
+    private static bool IsDimmed(RunningProgram game) => game.ColorAt(20, 500).Red < 160;
 
     private static void Move(RunningProgram game, int from, int to)
     {

@@ -39,7 +39,8 @@ public sealed class BoardTests
 
         Assert.Equal("|||dc|ccc|ddd", game.Board.ToString());
         Assert.Equal(["SunHat", "Blouse", "Blouse", "Blouse"], Worn().OrderDescending());
-        Assert.Equal(["SunHat", "Blouse"], game.Panel.FindAllInChildren<Image>().Where(i => i.Name == "on").Select(i => i.Transform.Parent!.Name));
+        var lit = game.Panel.FindAllInChildren<Transform>().Where(part => part.Name == "on");
+        Assert.Equal(["SunHat", "Blouse"], lit.Select(part => part.Parent!.Name));
         AssertPiecesShown(game);
         Assert.Equal("Change", animator.CurrentState());
         game.Headless.Run(2.6f);
@@ -129,7 +130,8 @@ public sealed class BoardTests
                 var isPickedUp = rail == selected && fromTop <= game.Board.TopRun(rail);
                 var sprites = isPickedUp ? GameplayMgr.S.SelectCellSprites : GameplayMgr.S.NoSelectCellSprites;
                 Assert.Equal(value < 0 ? [] : [sprites[value]], pieces.Select(piece => piece.Sprite));
-                Assert.All(pieces, piece => Assert.Equal((Vector3.Zero, 1), (piece.Transform.LocalPosition, MathF.Round(piece.Transform.LocalScale.X, 3))));
+                Assert.All(pieces, piece => Assert.Equal(Vector3.Zero, piece.Transform.LocalPosition));
+                Assert.All(pieces, piece => Assert.Equal(1, piece.Transform.LocalScale.X, 0.001f));
             }
         }
     }

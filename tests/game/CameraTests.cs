@@ -74,7 +74,8 @@ public sealed class CameraTests
         PortraitSaver.Save(studio.GetTexture()!, "c.jpg");
         PortraitSaver.Delete("missing");
         Assert.Equal((false, true), (live.Texture.IsAlive, studio.GetTexture()!.IsAlive));
-        Assert.Equal(["a.png", "B.PNG", "c.jpg.png"], Directory.GetFiles(PortraitSaver.persistentDataPath4Portrait).Select(Path.GetFileName).Order());
+        var files = Directory.GetFiles(PortraitSaver.persistentDataPath4Portrait);
+        Assert.Equal(["a.png", "B.PNG", "c.jpg.png"], files.Select(Path.GetFileName).Order());
         Assert.Equal(1, PortraitSaver.LoadTexture2Sprite("a.png")!.Texture.GetPixel(50, 42).A);
         PortraitSaver.Delete("a");
         Assert.Null(PortraitSaver.LoadTexture2Sprite("a"));

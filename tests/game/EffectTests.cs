@@ -88,7 +88,8 @@ public sealed class EffectTests
     {
         var headless = Headless.WithResources(new Fixtures
         {
-            ["bundles/test/effects/Puff.json"] = $$"""{ "name": "Puff", "transform": { "scale": 3 }, "components": { {{components}} } }""",
+            ["bundles/test/effects/Puff.json"] =
+                $$"""{ "name": "Puff", "transform": { "scale": 3 }, "components": { {{components}} } }""",
         });
         EffectControl.S.InitEffectControl();
         return headless;

@@ -23,5 +23,7 @@ public sealed class LevelTests
 
     // The game has no undo and no restart, so a board without a move would hold the player for ever.
     private static IEnumerable<string> DeadEnds(Rails board) =>
-        board.Explore().Select(reached => reached.Board).Where(rails => !rails.IsCleared && !rails.Moves.Any()).Select(rails => $"{rails}");
+        from reached in board.Explore()
+        where !reached.Board.IsCleared && !reached.Board.Moves.Any()
+        select reached.Board.ToString();
 }

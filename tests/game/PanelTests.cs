@@ -16,7 +16,8 @@ public sealed class PanelTests
 
         Assert.Equal(2, PlayerInfoMgr.data.curLevel);
         Assert.Same(end.Transform, game.Panel.character.Parent);
-        Assert.InRange(Vector3.Distance(GameDriver.Child(end, "CharacterDest").Transform.Position, game.Panel.character.Position), 0, 0.001f);
+        var destination = GameDriver.Child(end, "CharacterDest").Transform.Position;
+        Assert.InRange(Vector3.Distance(destination, game.Panel.character.Position), 0, 0.001f);
         Assert.InRange(Vector2.Distance(new(375, 1334 - 1130), Headless.CenterOf(GameDriver.Child(end, "Continue"))), 0, 0.5f);
         game.Continue();
         Assert.DoesNotContain(GirlCtrl.S.clothes, garment => garment.ActiveSelf);
@@ -100,7 +101,8 @@ public sealed class PanelTests
     public void ThePrivacyPanelShowsOneNotice(int type, string shown)
     {
         using var game = StartWithPanel($$"""
-            "PrivacyPanel": { "m_BtnOk": "@Button", "m_PrivacyType": {{type}}, "m_TxtCorvessa": "@Corvessa", "m_TxtTillwick": "@Tillwick" }
+            "PrivacyPanel": { "m_BtnOk": "@Button", "m_PrivacyType": {{type}},
+                              "m_TxtCorvessa": "@Corvessa", "m_TxtTillwick": "@Tillwick" }
             """, """
             { "name": "Corvessa", "components": { "Text": {} } }, { "name": "Tillwick", "components": { "Text": {} } }
             """);

@@ -80,7 +80,9 @@ public sealed class RandomPlayTests
         public bool? Won { get; private set; }
 
         public int[]? Hint() =>
-            _checks.Aggregate(Board, (board, check) => board.ClearIfComplete(check.Rail)).Solve() is [var (from, to), ..] ? [from, to] : null;
+            _checks.Aggregate(Board, (board, check) => board.ClearIfComplete(check.Rail)).Solve() is [var (from, to), ..]
+                ? [from, to]
+                : null;
 
         public void Tap(int rail)
         {

@@ -47,7 +47,8 @@ public sealed class SaveTests
     public void AStoredRecordResumesItsLevelWhateverItsTime(int level, string time, int row, string? secondsAway, bool keepsTime)
     {
         using var game = new GameDriver();
-        SerializeHelper.SerializeJson(PlayerInfoMgr.dataFilePath, new GameData { curLevel = level, coin = 25, lastPlayTimeString = time }, true);
+        var stored = new GameData { curLevel = level, coin = 25, lastPlayTimeString = time };
+        SerializeHelper.SerializeJson(PlayerInfoMgr.dataFilePath, stored, encrypt: true);
 
         game.AwaitFirstLevel();
 

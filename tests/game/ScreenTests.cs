@@ -21,7 +21,7 @@ public sealed class ScreenTests
             foreach (var (x, y) in new[] { (0, 0), (width - 1, 0), (0, height - 1), (width - 1, height - 1) })
             {
                 // Red shows wherever nothing is drawn.
-                Assert.True(headless.PixelAt(x, y).G > 0.3f, $"{screen} leaves ({x}, {y}) bare\n{string.Join('\n', headless.Logged(LogKind.Error))}");
+                Assert.True(headless.PixelAt(x, y).G > 0.3f, $"{screen} leaves ({x}, {y}) bare");
             }
         }
 

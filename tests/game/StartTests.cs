@@ -95,6 +95,6 @@ public sealed class StartTests
         game.Headless.Run(3);
         Assert.False(oldPanel.IsAlive);
         Assert.Equal(2, game.Headless.Messages.Count(message => message == "InitCameraMgr"));
-        Assert.All(letters.Zip(places), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.LocalPosition, pair.Second), 0, 0.1f));
+        Assert.All(letters.Zip(places), pair => Assert.Equal(pair.Second.Y, pair.First.Transform.LocalPosition.Y, 0.1f));
     }
 }

@@ -22,7 +22,7 @@ public sealed class GamingLogic : TSingleton<GamingLogic>
 
     public int LeftStep { get; set; }
 
-    /// <summary>Moves pieces from the selected block to the tapped one if that takes them, and selects the tapped one if not.</summary>
+    /// <summary>Moves pieces from the selected block to the tapped one if they fit there, and selects it if not.</summary>
     /// <param name="IsSame">Whether the second block's top accepts the first block's top.</param>
     /// <param name="DiffAction">Makes the move from the first block to the second.</param>
     public void ClickBlock(

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lunetra.Game;
 
 /// <summary>The puzzle: builds the level, makes the moves, and decides when it is won or lost.</summary>
-/// <remarks>A move changes the blocks at once and is checked after its pieces have landed. Further moves may be made meanwhile.</remarks>
+/// <remarks>A move changes the blocks at once and is checked after its pieces land. More moves may be made meanwhile.</remarks>
 public sealed class GamingPanel : AbstractPanel
 {
     private const float FlightSeconds = 0.2f;

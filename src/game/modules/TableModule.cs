@@ -9,7 +9,7 @@ public sealed class TableModule : AbstractModule
 
     public static string FormatTableName(string rawName, string key) => $"{rawName}_{key}";
 
-    /// <summary>Reads another language's texts, and sends <see cref="EventID.OnLanguageTableSwitchFinish"/> when they are in.</summary>
+    /// <summary>Reads another language's texts, then sends <see cref="EventID.OnLanguageTableSwitchFinish"/>.</summary>
     public void SwitchLanguage(string key)
     {
         var language = TDLanguageTable.metaData;

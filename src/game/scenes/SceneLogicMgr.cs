@@ -55,7 +55,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
         UIMgr.S.OpenTopPanel(UIID.LoadingPanel, _ => StartRoutine(LoadScene(type, false, args)));
     }
 
-    /// <summary>Holds the new scene back until a counter has passed 100, so that a fast load does not flash the loading panel.</summary>
+    /// <summary>Holds the new scene back until a counter has passed 100, so that the loading panel never just flashes.</summary>
     public IEnumerator LoadScene(SceneEnum type, bool additive, object[] args)
     {
         yield return Wait.Seconds(LoadDelaySeconds);

@@ -49,8 +49,8 @@ public sealed class GameDriver : IDisposable
     public bool IsOpen(UIID id) => UIMgr.S.FindPanel(id) is { hasOpen: true };
 
     /// <summary>Lets the start process finish. The tables are read on another thread, so no time passes meanwhile.</summary>
-    public void AwaitStartProcess() =>
-        Headless.AwaitOutside(() => Scenes.Find<GameMgr>()?.GetCom<UIDataModule>() is not null && Scenes.Find<StartProcessModule>() is null);
+    public void AwaitStartProcess() => Headless.AwaitOutside(
+        () => Scenes.Find<GameMgr>()?.GetCom<UIDataModule>() is not null && Scenes.Find<StartProcessModule>() is null);
 
     public void AwaitFirstLevel()
     {

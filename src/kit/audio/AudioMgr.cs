@@ -12,6 +12,8 @@ public class AudioMgr : Component
     private const int MusicPairCount = 2;
     private const int EffectSourceCount = 5;
 
+    private static AudioMgr? instance;
+
     private readonly List<AudioSource> bgmIntro = [];
     private readonly List<AudioSource> bgmLoop = [];
     private readonly List<AudioSource> sfx = [];
@@ -22,14 +24,14 @@ public class AudioMgr : Component
     private int bgmIndex;
 
     /// <summary>The manager made by the latest <see cref="Initialize"/>.</summary>
-    public static AudioMgr? Instance { get; private set; }
+    public static AudioMgr? Instance => instance;
 
     /// <summary>Makes a new manager, on an object that survives scene loads.</summary>
     public static void Initialize()
     {
-        Instance = new SceneObject("[AudioMgr]").Add<AudioMgr>();
-        Instance.CreateObjects();
-        Instance.SceneObject.KeepAcrossScenes();
+        instance = new SceneObject("[AudioMgr]").Add<AudioMgr>();
+        instance.CreateObjects();
+        instance.SceneObject.KeepAcrossScenes();
     }
 
     public bool IsBGMusicEnabled() => Preferences.GetInt(PREFS_BGM_MUTE, 0) == 0;

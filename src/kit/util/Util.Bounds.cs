@@ -2,7 +2,11 @@ namespace Dovemark.Game;
 
 public static partial class Util
 {
-    private static Vector2? halfViewSize;
+    // The view's size in world units; -1 until the first view test.
+    private static float worldScreenHeight = -1;
+    private static float worldScreenWidth = -1;
+    private static float halfHeight = -1;
+    private static float halfWidth = -1;
 
     /// <summary>Widens the two corners until they hold every renderer of a tree.</summary>
     public static void ComputeBoundsRecursive(Transform? transform, ref Vector3 min, ref Vector3 max)
@@ -40,10 +44,16 @@ public static partial class Util
             return false;
         }
 
-        halfViewSize ??= new Vector2(camera.OrthographicSize / Screen.Height * Screen.Width, camera.OrthographicSize);
-        var centre = camera.Transform.Position.XY;
-        return Vector2.LessThanOrEqualAll(bounds.Min.XY, centre + halfViewSize.Value)
-            && Vector2.GreaterThanOrEqualAll(bounds.Max.XY, centre - halfViewSize.Value);
+        if (worldScreenHeight < 0)
+        {
+            worldScreenHeight = camera.OrthographicSize * 2;
+            worldScreenWidth = worldScreenHeight / Screen.Height * Screen.Width;
+            (halfWidth, halfHeight) = (worldScreenWidth / 2, worldScreenHeight / 2);
+        }
+
+        var (centre, reach) = (camera.Transform.Position.XY, new Vector2(halfWidth, halfHeight));
+        return Vector2.LessThanOrEqualAll(bounds.Min.XY, centre + reach)
+            && Vector2.GreaterThanOrEqualAll(bounds.Max.XY, centre - reach);
     }
 
     /// <summary>Whether an offset is at most <paramref name="distance"/> long.</summary>

@@ -11,9 +11,10 @@ public class AbstractActor : Component
     private readonly List<ICom> m_UpdateComList = [];
     private bool m_HasAwake;
     private bool m_HasStart;
+    private EventSystem? m_EventSystem;
 
     /// <summary>The actor's private bus.</summary>
-    public EventSystem eventSystem => field ??= ObjectPool<EventSystem>.S.Allocate();
+    public EventSystem eventSystem => m_EventSystem ??= ObjectPool<EventSystem>.S.Allocate();
 
     /// <summary>Creates and adds a plain part. It is returned even when it was refused as a duplicate.</summary>
     public T AddCom<T>()

@@ -3,13 +3,15 @@ namespace Orlix;
 /// <summary>Base of plain parts, which their actor updates every frame.</summary>
 public abstract class AbstractCom : ICom
 {
-    public AbstractActor actor { get; private set; } = null!;
+    private AbstractActor m_Actor = null!;
+
+    public AbstractActor actor => m_Actor;
 
     public virtual int comOrder => ComOrderDefine.DEFAULT;
 
     public void AwakeCom(AbstractActor actor)
     {
-        this.actor = actor;
+        m_Actor = actor;
         OnActorBind(actor);
         OnComAwake();
     }
@@ -17,7 +19,7 @@ public abstract class AbstractCom : ICom
     public void DestroyCom()
     {
         OnComDestroy();
-        actor = null!;
+        m_Actor = null!;
     }
 
     public void OnComEnable()

@@ -5,13 +5,15 @@ public abstract class AbstractMonoCom : Component, ICom
 {
     private const string NotUpdatedByActor = "A component part is updated by the engine, not by its actor.";
 
-    public AbstractActor actor { get; private set; } = null!;
+    private AbstractActor m_AbstractActor = null!;
+
+    public AbstractActor actor => m_AbstractActor;
 
     public virtual int comOrder => ComOrderDefine.DEFAULT;
 
     public void AwakeCom(AbstractActor actor)
     {
-        this.actor = actor;
+        m_AbstractActor = actor;
         OnActorBind(actor);
         OnComAwake();
     }
@@ -19,7 +21,7 @@ public abstract class AbstractMonoCom : Component, ICom
     public void DestroyCom()
     {
         OnComDestroy();
-        actor = null!;
+        m_AbstractActor = null!;
         Destroy();
     }
 

@@ -3,7 +3,9 @@ namespace Orlix;
 /// <summary>The clipboard that the game uses.</summary>
 public static class UniClipboard
 {
-    public static IClipBoard board => field ??= new AndroidClipBoard();
+    private static IClipBoard? _board;
+
+    public static IClipBoard board => _board ??= new AndroidClipBoard();
 
     public static void SetText(string str) => board.SetText(str);
 

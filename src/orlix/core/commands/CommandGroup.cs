@@ -19,12 +19,12 @@ public class CommandGroup : CommandNode
         m_ComplateCommandCount = m_GuideCommandList.Count;
         foreach (var command in m_GuideCommandList.ToArray())
         {
-            command.SetCommandNodeEventListener(OnMemberFinished);
+            command.SetCommandNodeEventListener(OnSubCommondComplate);
             command.Start();
         }
     }
 
-    private void OnMemberFinished(CommandNode command)
+    private void OnSubCommondComplate(CommandNode command)
     {
         if (--m_ComplateCommandCount == 0)
         {

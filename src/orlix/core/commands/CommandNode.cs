@@ -4,11 +4,12 @@ namespace Orlix;
 public class CommandNode
 {
     private CommandNodeEvent? m_OnCommandComplate;
+    private CommandNode? m_NextCommand;
 
     public delegate void CommandNodeEvent(CommandNode command);
 
     /// <summary>The node that follows this one in its sequence.</summary>
-    public CommandNode? nextCommand { get; set; }
+    public CommandNode? nextCommand { get => m_NextCommand; set => m_NextCommand = value; }
 
     public void SetCommandNodeEventListener(CommandNodeEvent? c) => m_OnCommandComplate = c;
 

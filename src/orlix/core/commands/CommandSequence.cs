@@ -6,6 +6,7 @@ public class CommandSequence : CommandNode
     private CommandNode? m_FirstCommand;
     private CommandNode? m_CurrentCommand;
     private CommandNode? m_PreCommand;
+    private CommandNode? m_RuntimeCurrentNode;
 
     /// <summary>Adds a step after all others.</summary>
     public CommandSequence Append(CommandNode command)
@@ -48,18 +49,21 @@ public class CommandSequence : CommandNode
         }
 
         m_CurrentCommand = command;
-        command.SetCommandNodeEventListener(finished => StartStep(finished.nextCommand));
+        command.SetCommandNodeEventListener(OnSubCommondComplate);
     }
+
+    private void OnSubCommondComplate(CommandNode finished) => StartStep(finished.nextCommand);
 
     private void StartStep(CommandNode? command)
     {
-        if (command == null)
+        m_RuntimeCurrentNode = command;
+        if (m_RuntimeCurrentNode == null)
         {
             FinishCommand();
         }
         else
         {
-            command.Start();
+            m_RuntimeCurrentNode.Start();
         }
     }
 }

@@ -3,7 +3,10 @@ namespace Orlix;
 /// <summary>A link of an <see cref="SCLinkedList{T}"/>.</summary>
 public class ListNode<T>
 {
-    public T Data { get; set; } = default!;
+    private T m_Data = default!;
+    private ListNode<T>? m_Next;
 
-    public ListNode<T>? Next { get; set; }
+    public T Data { get => m_Data; set => m_Data = value; }
+
+    public ListNode<T>? Next { get => m_Next; set => m_Next = value; }
 }

@@ -122,21 +122,25 @@ public class SCBinarySearchTree<T>
     /// <summary>One element with its links.</summary>
     public class Node(T data)
     {
+        private readonly T m_Data = data;
+        private Node? m_Parent;
+        private eNodeType m_NodeType;
+
         public Node? LeftChild { get; set; }
 
         public Node? RightChild { get; set; }
 
-        public Node? Parent { get; private set; }
+        public Node? Parent => m_Parent;
 
-        public eNodeType NodeType { get; private set; }
+        public eNodeType NodeType => m_NodeType;
 
-        public T Data { get; } = data;
+        public T Data => m_Data;
 
         public float SortScore => Data.SortScore;
 
         public bool IsLeaf() => LeftChild == null && RightChild == null;
 
-        public void SetParent(Node? parent, eNodeType nodeType) => (Parent, NodeType) = (parent, nodeType);
+        public void SetParent(Node? parent, eNodeType nodeType) => (m_Parent, m_NodeType) = (parent, nodeType);
     }
 
     private sealed class BinarySearchTreeIterator(Node? head) : Iterator<T>

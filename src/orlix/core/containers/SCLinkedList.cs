@@ -12,17 +12,19 @@ public delegate void ListVisitorDelegate<T>(T data);
 /// <summary>A singly linked list that knows only its head: whatever concerns the tail walks the whole list.</summary>
 public class SCLinkedList<T>
 {
-    public ListNode<T>? HeadNode { get; private set; }
+    private ListNode<T>? m_HeadNode;
+
+    public ListNode<T>? HeadNode => m_HeadNode;
 
     public ListNode<T>? TailNode => Nodes().LastOrDefault();
 
-    public T? HeadData => HeadNode == null ? default : HeadNode.Data;
+    public T? HeadData => m_HeadNode == null ? default : m_HeadNode.Data;
 
     public T? TailData => TailNode is { } tail ? tail.Data : default;
 
-    public bool IsEmpty => HeadNode == null;
+    public bool IsEmpty => m_HeadNode == null;
 
-    public void InsertHead(T data) => HeadNode = new ListNode<T> { Data = data, Next = HeadNode };
+    public void InsertHead(T data) => m_HeadNode = new ListNode<T> { Data = data, Next = m_HeadNode };
 
     public void InsertTail(T data)
     {
@@ -36,7 +38,7 @@ public class SCLinkedList<T>
         }
     }
 
-    public void RemoveHead() => HeadNode = HeadNode?.Next;
+    public void RemoveHead() => m_HeadNode = m_HeadNode?.Next;
 
     /// <summary>Removes the element at a position; a negative position means the head.</summary>
     public bool RemoveAt(int index)
@@ -83,11 +85,11 @@ public class SCLinkedList<T>
         }
     }
 
-    public virtual Iterator<T> Iterator() => new LinkedListIterator(HeadNode);
+    public virtual Iterator<T> Iterator() => new LinkedListIterator(m_HeadNode);
 
     private IEnumerable<ListNode<T>> Nodes()
     {
-        for (var node = HeadNode; node != null; node = node.Next)
+        for (var node = m_HeadNode; node != null; node = node.Next)
         {
             yield return node;
         }

@@ -3,7 +3,9 @@ namespace Orlix;
 /// <summary>The Android vibrator. It ignores the player's switch, which <see cref="CustomExtensions.DoBuzz"/> honours.</summary>
 public static class CustomVibration
 {
-    private static BridgeObject vibrator => field ??= Bridge.CurrentActivity.Call<BridgeObject>("getSystemService", "vibrator");
+    private static readonly BridgeClass ostraPlayer = new(Bridge.PlayerClassName);
+    private static readonly BridgeObject currentActivity = ostraPlayer.GetStatic<BridgeObject>("currentActivity");
+    private static readonly BridgeObject vibrator = currentActivity.Call<BridgeObject>("getSystemService", "vibrator");
 
     public static bool HasVibrator() => true;
 

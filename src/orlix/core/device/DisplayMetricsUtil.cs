@@ -7,7 +7,8 @@ public static class DisplayMetricsUtil
 
     private const float CentimetersPerInch = 2.54f;
 
-    private static ScreenSize? screenSize;
+    private static ScreenSize screenSize;
+    private static bool screenSizeInitialised;
 
     /// <summary>The density classes, from low to extra high.</summary>
     public enum ResolutionType
@@ -47,12 +48,21 @@ public static class DisplayMetricsUtil
     };
 
     /// <summary>The size class at the time of the first call.</summary>
-    public static ScreenSize GetScreenSize() => screenSize ??= GetShortSideInDP() switch
+    public static ScreenSize GetScreenSize()
     {
-        > 500 => ScreenSize.tablet,
-        >= 300 => ScreenSize.smartphone,
-        _ => ScreenSize.smartphoneSmall,
-    };
+        if (!screenSizeInitialised)
+        {
+            screenSize = GetShortSideInDP() switch
+            {
+                > 500 => ScreenSize.tablet,
+                >= 300 => ScreenSize.smartphone,
+                _ => ScreenSize.smartphoneSmall,
+            };
+            screenSizeInitialised = true;
+        }
+
+        return screenSize;
+    }
 
     public static bool IsScreenSizeSmartphoneSmall() => GetScreenSize() == ScreenSize.smartphoneSmall;
 
@@ -83,7 +93,7 @@ public static class DisplayMetricsUtil
     public static float GetScale_DEBUG() => GetScale();
 
     /// <summary>The size class as it is remembered, without working it out.</summary>
-    public static ScreenSize GetScreenSize_DEBUG() => screenSize.GetValueOrDefault();
+    public static ScreenSize GetScreenSize_DEBUG() => screenSize;
 
     private static float Measure(int pixels, float unitsPerInch) => MathF.Round(pixels / GetDPI() * unitsPerInch, 1);
 }

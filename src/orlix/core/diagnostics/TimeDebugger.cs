@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orlix;
@@ -5,12 +6,17 @@ namespace Orlix;
 /// <summary>Measures named, nested spans of wall-clock time and writes them to the log.</summary>
 public class TimeDebugger(string name)
 {
+    private const string SpanLine = "#      {2}: [PassTime:{0}, PassTicks:{1}]\n";
+
+    private static readonly TimeDebugger s_TimeDebugger = new("Total");
+
+    private readonly string m_Name = name;
     private readonly Stack<TimeItem> m_BeginTimeLists = new();
     private readonly List<TimeItem> m_EndTimeLists = [];
 
     public static bool SHOW_LOG { get; set; } = true;
 
-    public static TimeDebugger S { get; } = new("Total");
+    public static TimeDebugger S => s_TimeDebugger;
 
     public TimeItem Begin(string name)
     {
@@ -43,13 +49,13 @@ public class TimeDebugger(string name)
             return;
         }
 
-        var text = new StringBuilder($"Begin Dump Time Debugger :{name}\n\n");
+        var text = new StringBuilder($"Begin Dump Time Debugger :{m_Name}\n\n");
         foreach (var item in m_EndTimeLists.Where(item => item.passTime > min))
         {
-            text.Append(Helper.SafeFormat("#      {2}: [PassTime:{0}, PassTicks:{1}]\n", item.passTime, item.passTicks, item.name));
+            text.AppendFormat(CultureInfo.InvariantCulture, SpanLine, item.passTime, item.passTicks, item.name);
         }
 
-        Log.w($"{text}\nEnd Dump Time Debugger :{name}");
+        Log.w($"{text}\nEnd Dump Time Debugger :{m_Name}");
     }
 
     /// <summary>One span. Its times are ticks of the local clock.</summary>

@@ -4,6 +4,8 @@ namespace Orlix;
 public class EventRegisterHelper : ICacheAble
 {
     private readonly List<EventRegisterUnit> m_DataList = [];
+    private EventSystem? m_EventSystem;
+    private bool m_CacheFlag;
 
     public EventRegisterHelper()
     {
@@ -11,15 +13,15 @@ public class EventRegisterHelper : ICacheAble
 
     public EventRegisterHelper(EventSystem? es)
     {
-        eventSystem = es;
+        m_EventSystem = es;
     }
 
     /// <summary>The bus. It must be set before the first registration.</summary>
-    public EventSystem? eventSystem { get; set; }
+    public EventSystem? eventSystem { get => m_EventSystem; set => m_EventSystem = value; }
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag { get => m_CacheFlag; set => m_CacheFlag = value; }
 
-    private EventSystem bus => eventSystem ?? throw new InvalidOperationException("The helper has no event system.");
+    private EventSystem bus => m_EventSystem ?? throw new InvalidOperationException("The helper has no event system.");
 
     public void Register<T>(T key, OnEvent l)
         where T : IConvertible
@@ -44,13 +46,13 @@ public class EventRegisterHelper : ICacheAble
     public void Reset()
     {
         UnRegisterAll();
-        eventSystem = null;
+        m_EventSystem = null;
     }
 
     public virtual void OnCacheReset() => Reset();
 
-    private readonly record struct EventRegisterUnit(int Key, OnEvent Listener)
+    private readonly record struct EventRegisterUnit(int m_Key, OnEvent m_Listener)
     {
-        public void UnRegister(EventSystem es) => es.UnRegister(Key, Listener);
+        public void UnRegister(EventSystem es) => es.UnRegister(m_Key, m_Listener);
     }
 }

@@ -12,8 +12,9 @@ public partial class EventSystem : TSingleton<EventSystem>, ICacheAble
     private static readonly object[] s_EmptyParam = [];
 
     private readonly Dictionary<int, ListenerWrap> m_AllListenerMap = new(50);
+    private bool m_CacheFlag;
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag { get => m_CacheFlag; set => m_CacheFlag = value; }
 
     /// <summary>Adds a listener behind the key's others. False, with a warning, when it is there already.</summary>
     public bool Register<T>(T key, OnEvent fun)

@@ -15,18 +15,19 @@ public class DigitsArray
     public const int DataSizeBits = DataSizeOf * 8;
 
     private uint[] m_data;
+    private int m_dataUsed;
 
     /// <summary>Zeroed storage for <paramref name="size"/> words and one more for the sign.</summary>
     public DigitsArray(int size, int used = 0)
     {
         m_data = new uint[size + 1];
-        DataUsed = used;
+        m_dataUsed = used;
     }
 
     public DigitsArray(DigitsArray copyFrom)
     {
         m_data = [.. copyFrom.m_data];
-        DataUsed = copyFrom.DataUsed;
+        m_dataUsed = copyFrom.m_dataUsed;
     }
 
     internal DigitsArray(Number value)
@@ -36,14 +37,14 @@ public class DigitsArray
     }
 
     /// <summary>How many words are significant. Those of a negative number end with one sign word.</summary>
-    public int DataUsed { get; set; }
+    public int DataUsed { get => m_dataUsed; set => m_dataUsed = value; }
 
     /// <summary>How many words the storage has.</summary>
     public int Count => m_data.Length;
 
     public bool IsNegative => (m_data[^1] & HiBitSet) != 0;
 
-    public bool IsZero => DataUsed == 0 || (DataUsed == 1 && m_data[0] == 0);
+    public bool IsZero => m_dataUsed == 0 || (m_dataUsed == 1 && m_data[0] == 0);
 
     public uint this[int index]
     {
@@ -55,7 +56,7 @@ public class DigitsArray
     public void Allocate(int size, int used = 0)
     {
         m_data = new uint[size + 1];
-        DataUsed = used;
+        m_dataUsed = used;
     }
 
     public void CopyFrom(uint[] source, int sourceOffset, int offset, int length) =>
@@ -66,7 +67,7 @@ public class DigitsArray
     public void ResetDataUsed()
     {
         var significant = m_data.AsSpan().LastIndexOfAnyExcept(IsNegative ? AllBits : 0) + 1;
-        DataUsed = IsNegative ? Math.Min(significant + 1, Count) : Math.Max(significant, 1);
+        m_dataUsed = IsNegative ? Math.Min(significant + 1, Count) : Math.Max(significant, 1);
     }
 
     /// <summary>Shifts in place; bits that leave the storage are lost.</summary>
@@ -110,6 +111,6 @@ public class DigitsArray
         }
 
         ResetDataUsed();
-        return DataUsed;
+        return m_dataUsed;
     }
 }

@@ -3,13 +3,16 @@ namespace Orlix;
 /// <summary>Shows a transform's turn about the z axis as one number, which a tween can drive past 360.</summary>
 public class TransformHandler(Transform target)
 {
+    private readonly Transform m_Target = target;
+    private float m_DegreeValue;
+
     public float degreeValue
     {
-        get;
+        get => m_DegreeValue;
         set
         {
-            field = value;
-            target.LocalRotation = Degree2Quaternion(value);
+            m_DegreeValue = value;
+            m_Target.LocalRotation = Degree2Quaternion(value);
         }
     }
 

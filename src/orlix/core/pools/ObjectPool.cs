@@ -7,11 +7,12 @@ public class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
     private readonly Stack<T> m_CacheStack = new();
     private int m_MaxCount;
     private int m_CreateCount;
+    private int m_MaxCreateCount;
 
     public virtual int currentCount => m_CacheStack.Count;
 
     /// <summary>How many objects <see cref="Allocate"/> may ever construct: 0 for no limit, below 0 for none at all.</summary>
-    public int maxCreateCount { get; set; }
+    public int maxCreateCount { get => m_MaxCreateCount; set => m_MaxCreateCount = value; }
 
     /// <summary>How many objects are kept; 0 or less for no limit. Lowering it drops the surplus.</summary>
     public int maxCacheCount
@@ -47,7 +48,7 @@ public class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
     {
         if (!m_CacheStack.TryPop(out var result))
         {
-            if (maxCreateCount != 0 && m_CreateCount >= maxCreateCount)
+            if (m_MaxCreateCount != 0 && m_CreateCount >= m_MaxCreateCount)
             {
                 return null!;
             }

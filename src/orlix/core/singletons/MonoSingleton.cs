@@ -6,7 +6,10 @@ namespace Orlix;
 public abstract class MonoSingleton : Component
 {
     /// <summary>Set by the application root before it announces the quit.</summary>
-    public static bool isApplicationQuit { get; set; }
+    public static bool m_IsApplicationQuit;
+
+    /// <inheritdoc cref="m_IsApplicationQuit"/>
+    public static bool isApplicationQuit { get => m_IsApplicationQuit; set => m_IsApplicationQuit = value; }
 
     /// <summary>
     /// Adopts an active <typeparamref name="T"/> or creates a lasting one, and initialises it. Null while quitting.

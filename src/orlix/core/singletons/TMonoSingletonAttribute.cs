@@ -4,5 +4,7 @@ namespace Orlix;
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
 public sealed class TMonoSingletonAttribute(string relativePath) : Attribute
 {
-    public string AbsolutePath { get; } = relativePath;
+    private readonly string m_AbsolutePath = relativePath;
+
+    public string AbsolutePath => m_AbsolutePath;
 }

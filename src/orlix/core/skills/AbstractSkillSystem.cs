@@ -7,19 +7,27 @@ namespace Orlix;
 public class AbstractSkillSystem
 {
     private readonly List<ISkillReleaseFilter> m_SkillFilterList = [];
+    private readonly HashSet<ISkillReleaseFilter> m_skillFilterMap = [];
     private readonly List<SkillInfo> m_SkillInfoList = [];
+    private bool m_IsPause;
 
-    public bool isPause { get; set; }
+    public bool isPause { get => m_IsPause; set => m_IsPause = value; }
 
     public void RegisterSkillFilter(ISkillReleaseFilter filter)
     {
-        if (!m_SkillFilterList.Contains(filter))
+        if (m_skillFilterMap.Add(filter))
         {
             m_SkillFilterList.Add(filter);
         }
     }
 
-    public void UnRegisterSkillFilter(ISkillReleaseFilter filter) => m_SkillFilterList.Remove(filter);
+    public void UnRegisterSkillFilter(ISkillReleaseFilter filter)
+    {
+        if (m_skillFilterMap.Remove(filter))
+        {
+            m_SkillFilterList.Remove(filter);
+        }
+    }
 
     /// <summary>Sets a skill off, unless it is running already or a filter objects. The newest filter is asked first.</summary>
     public bool ReleaseSkill(ISkill? skill, ISkillReleaser? releaser)
@@ -62,7 +70,7 @@ public class AbstractSkillSystem
 
     public void Update(float time)
     {
-        if (isPause)
+        if (m_IsPause)
         {
             return;
         }

@@ -14,19 +14,24 @@ public class SkillInfo : ICacheAble, ICacheType
 {
     private static int s_NextSkillID;
 
+    private int m_SkillID = -1;
+    private SkillState m_SkillState;
+    private ISkill? m_Skill;
+    private bool m_CacheFlag;
+
     /// <summary>Counts from 1; -1 while the record is not in use.</summary>
-    public int skillID { get; private set; } = -1;
+    public int skillID => m_SkillID;
 
-    public SkillState skillState { get; set; }
+    public SkillState skillState { get => m_SkillState; set => m_SkillState = value; }
 
-    public ISkill? skill { get; set; }
+    public ISkill? skill { get => m_Skill; set => m_Skill = value; }
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag { get => m_CacheFlag; set => m_CacheFlag = value; }
 
     public static SkillInfo Allocate()
     {
         var info = ObjectPool<SkillInfo>.S.Allocate();
-        info.skillID = ++s_NextSkillID;
+        info.m_SkillID = ++s_NextSkillID;
         return info;
     }
 
@@ -36,7 +41,7 @@ public class SkillInfo : ICacheAble, ICacheType
 
     public virtual void OnCacheReset()
     {
-        skillID = -1;
-        skillState = SkillState.kUnInit;
+        m_SkillID = -1;
+        m_SkillState = SkillState.kUnInit;
     }
 }

@@ -4,18 +4,19 @@ namespace Orlix;
 public class AbstractStartProcess : AbstractMonoModule
 {
     private Action? m_OnProcessFinish;
+    private ExecuteNodeContainer? m_ExecuteContainer;
 
     /// <summary>Null before the first step is appended and after the last has ended.</summary>
-    public ExecuteNodeContainer? executeContainer { get; private set; }
+    public ExecuteNodeContainer? executeContainer => m_ExecuteContainer;
 
-    public float totalSchedule => executeContainer?.totalSchedule ?? 0f;
+    public float totalSchedule => m_ExecuteContainer?.totalSchedule ?? 0f;
 
     public void Append(ExecuteNode? node)
     {
         if (node != null)
         {
-            executeContainer ??= new ExecuteNodeContainer();
-            executeContainer.Append(node);
+            m_ExecuteContainer ??= new ExecuteNodeContainer();
+            m_ExecuteContainer.Append(node);
         }
     }
 
@@ -23,16 +24,16 @@ public class AbstractStartProcess : AbstractMonoModule
 
     public override void OnComStart()
     {
-        if (executeContainer != null)
+        if (m_ExecuteContainer != null)
         {
-            executeContainer.On_ExecuteContainerEndEvent += OnAllExecuteNodeEnd;
-            executeContainer.Start();
+            m_ExecuteContainer.On_ExecuteContainerEndEvent += OnAllExecuteNodeEnd;
+            m_ExecuteContainer.Start();
         }
     }
 
     protected override void OnComAwake() => InitExechuteContainer();
 
-    protected override void OnFrame() => executeContainer?.Update();
+    protected override void OnFrame() => m_ExecuteContainer?.Update();
 
     /// <summary>The place to append the steps. A process without steps never finishes.</summary>
     protected virtual void InitExechuteContainer()
@@ -42,9 +43,9 @@ public class AbstractStartProcess : AbstractMonoModule
     protected virtual void OnAllExecuteNodeEnd()
     {
         Log.i("#BaseStartProcess: OnAllExecuteNodeEnd");
-        executeContainer?.On_ExecuteContainerEndEvent -= OnAllExecuteNodeEnd;
+        m_ExecuteContainer?.On_ExecuteContainerEndEvent -= OnAllExecuteNodeEnd;
         m_OnProcessFinish?.Invoke();
-        executeContainer = null;
+        m_ExecuteContainer = null;
         actor?.RemoveCom(this);
     }
 }

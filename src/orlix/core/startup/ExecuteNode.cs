@@ -4,11 +4,13 @@ namespace Orlix;
 public class ExecuteNode
 {
     protected bool m_IsFinish;
+    private string m_Tips = "Default";
+    private float m_Progress;
 
     /// <summary>The step's own progress, from 0 to 1.</summary>
-    public virtual float progress { get; set; }
+    public virtual float progress { get => m_Progress; set => m_Progress = value; }
 
-    public virtual string tips { get; set; } = "Default";
+    public virtual string tips { get => m_Tips; set => m_Tips = value; }
 
     public bool isFinish
     {

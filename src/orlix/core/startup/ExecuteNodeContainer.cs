@@ -16,11 +16,13 @@ public class ExecuteNodeContainer
 
     private readonly List<ExecuteNode> m_NodeList = [];
     private int m_CurrentIndex = -1;
+    private ExecuteNode? m_CurrentNode;
+    private float m_TotalSchedule;
 
     /// <summary>The progress over all steps, from 0 to 1.</summary>
-    public float totalSchedule { get; private set; }
+    public float totalSchedule => m_TotalSchedule;
 
-    public ExecuteNode? currentNode { get; private set; }
+    public ExecuteNode? currentNode => m_CurrentNode;
 
     public void Append(ExecuteNode item) => m_NodeList.Add(item);
 
@@ -32,15 +34,15 @@ public class ExecuteNodeContainer
 
     public void Update()
     {
-        if (currentNode is not { } node)
+        if (m_CurrentNode is not { } node)
         {
             return;
         }
 
         node.OnExecute();
         float count = m_NodeList.Count;
-        totalSchedule = (node.progress / count) + (1f / count * m_CurrentIndex);
-        On_ExecuteScheduleEvent?.Invoke(totalSchedule);
+        m_TotalSchedule = (node.progress / count) + (1f / count * m_CurrentIndex);
+        On_ExecuteScheduleEvent?.Invoke(m_TotalSchedule);
         if (node.isFinish)
         {
             MoveToNextNode();
@@ -49,23 +51,23 @@ public class ExecuteNodeContainer
 
     private void MoveToNextNode()
     {
-        currentNode?.OnEnd();
+        m_CurrentNode?.OnEnd();
         if (++m_CurrentIndex >= m_NodeList.Count)
         {
-            totalSchedule = 1f;
-            currentNode = null;
+            m_TotalSchedule = 1f;
+            m_CurrentNode = null;
             On_ExecuteContainerEndEvent?.Invoke();
             On_ExecuteContainerEndEvent = null;
             return;
         }
 
-        currentNode = m_NodeList[m_CurrentIndex];
-        currentNode.OnBegin();
+        m_CurrentNode = m_NodeList[m_CurrentIndex];
+        m_CurrentNode.OnBegin();
         if (m_CurrentIndex == 0)
         {
             On_ExecuteContainerBeginEvent?.Invoke();
         }
 
-        On_ExecuteTipsEvent?.Invoke(currentNode.tips);
+        On_ExecuteTipsEvent?.Invoke(m_CurrentNode.tips);
     }
 }

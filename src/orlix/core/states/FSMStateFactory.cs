@@ -5,6 +5,7 @@ public class FSMStateFactory<T>(bool alwaysCreate)
 {
     private readonly Dictionary<int, FSMState<T>> m_StateCache = [];
     private readonly Dictionary<int, StateCreator> m_CreatorMap = [];
+    private readonly bool m_AlwaysCreate = alwaysCreate;
 
     public delegate FSMState<T> StateCreator();
 
@@ -48,7 +49,7 @@ public class FSMStateFactory<T>(bool alwaysCreate)
     public FSMState<T>? GetState<TKey>(TKey k, bool forceCreate = false)
         where TKey : IConvertible
     {
-        var useCache = !forceCreate && !alwaysCreate;
+        var useCache = !forceCreate && !m_AlwaysCreate;
         if (useCache && GetStateFromCache(k) is { } cached)
         {
             return cached;

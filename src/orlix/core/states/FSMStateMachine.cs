@@ -4,41 +4,46 @@ namespace Orlix;
 public class FSMStateMachine<T>(T entity)
 {
     protected T m_Entity = entity;
+    private FSMState<T>? m_CurrentState;
+    private FSMState<T>? m_PreviousState;
+    private FSMState<T>? m_GlobalState;
+    private FSMStateFactory<T>? m_StateFactory;
+    private bool m_IsRunning = true;
 
-    public FSMState<T>? currentState { get; private set; }
+    public FSMState<T>? currentState => m_CurrentState;
 
-    public FSMState<T>? previousState { get; private set; }
+    public FSMState<T>? previousState => m_PreviousState;
 
-    public FSMState<T>? globalState { get; private set; }
+    public FSMState<T>? globalState => m_GlobalState;
 
-    public FSMStateFactory<T>? stateFactory { get; set; }
+    public FSMStateFactory<T>? stateFactory { get => m_StateFactory; set => m_StateFactory = value; }
 
     /// <summary>While false, <see cref="UpdateState"/> does nothing.</summary>
-    public bool isRunning { get; set; } = true;
+    public bool isRunning { get => m_IsRunning; set => m_IsRunning = value; }
 
     /// <summary>Starts over with another entity and factory. The old states are forgotten without being exited.</summary>
     public void ResetStateMachine(T entity, FSMStateFactory<T>? factory)
     {
-        globalState = currentState = previousState = null;
+        m_GlobalState = m_CurrentState = m_PreviousState = null;
         m_Entity = entity;
-        stateFactory = factory;
+        m_StateFactory = factory;
     }
 
     public void SetCurrentState(FSMState<T>? state)
     {
-        if (state == currentState)
+        if (state == m_CurrentState)
         {
             Log.i("Change To SameState!");
             return;
         }
 
-        if (currentState != null)
+        if (m_CurrentState != null)
         {
-            currentState.Exit(m_Entity);
-            previousState = currentState;
+            m_CurrentState.Exit(m_Entity);
+            m_PreviousState = m_CurrentState;
         }
 
-        currentState = state;
+        m_CurrentState = state;
         state?.Enter(m_Entity);
         OnCurrentStateChange();
         OnPreviousStateChange();
@@ -46,27 +51,27 @@ public class FSMStateMachine<T>(T entity)
 
     public void SetGlobalState(FSMState<T>? state)
     {
-        globalState?.Exit(m_Entity);
-        globalState = state;
+        m_GlobalState?.Exit(m_Entity);
+        m_GlobalState = state;
         state?.Enter(m_Entity);
         OnGlobalStateChange();
     }
 
-    public void RevertToPreviousState() => SetCurrentState(previousState);
+    public void RevertToPreviousState() => SetCurrentState(m_PreviousState);
 
     public void UpdateState(float dt)
     {
-        if (isRunning)
+        if (m_IsRunning)
         {
-            globalState?.Execute(m_Entity, dt);
-            currentState?.Execute(m_Entity, dt);
+            m_GlobalState?.Execute(m_Entity, dt);
+            m_CurrentState?.Execute(m_Entity, dt);
         }
     }
 
     public FSMState<T>? GetStateFromFactory<TKey>(TKey key, bool forceCreate = false)
         where TKey : IConvertible
     {
-        return stateFactory?.GetState(key, forceCreate);
+        return m_StateFactory?.GetState(key, forceCreate);
     }
 
     public void SetCurrentStateByID<TKey>(TKey key, bool forceCreate = false)

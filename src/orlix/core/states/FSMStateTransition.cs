@@ -3,7 +3,10 @@ namespace Orlix;
 /// <summary>Describes a change from one named state to another, for machines that keep a table of them.</summary>
 public class FSMStateTransition<T>(string sourceStateName, string targetStateName)
 {
-    public string sourceStateName { get; } = sourceStateName;
+    private readonly string m_SourceStateName = sourceStateName;
+    private readonly string m_TargetStateName = targetStateName;
 
-    public string targetStateName { get; } = targetStateName;
+    public string sourceStateName => m_SourceStateName;
+
+    public string targetStateName => m_TargetStateName;
 }

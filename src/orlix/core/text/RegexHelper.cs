@@ -12,7 +12,7 @@ public partial class RegexHelper
     public delegate string KeyProcess();
 
     [GeneratedRegex("<([^<>]*)>")]
-    private static partial Regex Placeholder { get; }
+    private static partial Regex m_Regex { get; }
 
     /// <summary>Sets the handler of a key that has none yet.</summary>
     public void RegisterKeyProcess(string key, KeyProcess process)
@@ -39,7 +39,7 @@ public partial class RegexHelper
         }
 
         // The values come first: a handler may itself process a text, and with it use the buffer.
-        var values = Placeholder.Matches(rawValue).Select(match => (Key: match.Value, Value: Key2Value(match.Value))).ToList();
+        var values = m_Regex.Matches(rawValue).Select(match => (Key: match.Value, Value: Key2Value(match.Value))).ToList();
         m_Builder.Clear().Append(rawValue);
         values.ForEach(pair => m_Builder.Replace(pair.Key, pair.Value));
         return m_Builder.ToString();

@@ -6,8 +6,9 @@ namespace Orlix;
 public class CustomAwaiter : INotifyCompletion
 {
     private Action? _continuation;
+    private bool _isDone;
 
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted => _isDone;
 
     /// <summary>Hands a new awaiter to <paramref name="act"/>, which must see to it that the awaiter is completed.</summary>
     public static CustomAwaiter WaitForAction(Action<CustomAwaiter> act)
@@ -31,7 +32,7 @@ public class CustomAwaiter : INotifyCompletion
 
     public void Complete()
     {
-        IsCompleted = true;
+        _isDone = true;
         _continuation?.Invoke();
     }
 }

@@ -7,8 +7,9 @@ public class TAwaiter<T> : INotifyCompletion
 {
     private Action? _continuation;
     private T _result = default!;
+    private bool _isDone;
 
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted => _isDone;
 
     public TAwaiter<T> GetAwaiter() => this;
 
@@ -19,7 +20,7 @@ public class TAwaiter<T> : INotifyCompletion
     public void Complete(T result)
     {
         _result = result;
-        IsCompleted = true;
+        _isDone = true;
         _continuation?.Invoke();
     }
 }

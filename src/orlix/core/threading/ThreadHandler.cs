@@ -6,14 +6,15 @@ public class ThreadHandler : IThreadHandler
     private readonly TaskLoop m_TaskLoop = new();
     private readonly AutoResetEvent m_ResetEvent = new(false);
     private volatile bool m_IsRunning = true;
+    private readonly string m_ThreadName;
 
     public ThreadHandler(string threadName)
     {
-        this.threadName = threadName;
+        m_ThreadName = threadName;
         new Thread(Work) { IsBackground = true }.Start();
     }
 
-    public string threadName { get; }
+    public string threadName => m_ThreadName;
 
     /// <summary>Setting it to false ends the thread after its current pass.</summary>
     public bool isRunning

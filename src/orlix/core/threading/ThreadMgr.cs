@@ -3,14 +3,17 @@ namespace Orlix;
 /// <summary>Holds the main thread's queue and the one worker thread.</summary>
 public class ThreadMgr : TSingleton<ThreadMgr>
 {
-    public IThreadHandler mainThread { get; private set; } = null!;
+    private IThreadHandler m_MainThread = null!;
+    private IThreadHandler m_WorkThread = null!;
 
-    public IThreadHandler workThread { get; private set; } = null!;
+    public IThreadHandler mainThread => m_MainThread;
+
+    public IThreadHandler workThread => m_WorkThread;
 
     public override void OnSingletonInit()
     {
-        mainThread = MainThreadHandler.S;
-        workThread = new ThreadHandler("WorkThread");
+        m_MainThread = MainThreadHandler.S;
+        m_WorkThread = new ThreadHandler("WorkThread");
     }
 
     /// <summary>Creates the manager by being called. Do so on the main thread, before any other thread needs it.</summary>

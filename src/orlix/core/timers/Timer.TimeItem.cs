@@ -11,28 +11,34 @@ public partial class Timer
         private float m_DelayTime;
         private int m_RepeatCount;
         private int m_CallbackTick;
+        private int m_ID = -1;
+        private bool m_IsEnable = true;
+        private Run<int>? m_Callback;
+        private float m_SortScore;
+        private int m_HeapIndex;
+        private bool m_IsCache;
 
-        public int id { get; private set; } = -1;
+        public int id => m_ID;
 
-        public bool isEnable { get; private set; } = true;
+        public bool isEnable => m_IsEnable;
 
-        public Run<int>? callback { get; private set; }
+        public Run<int>? callback => m_Callback;
 
         /// <summary>The due time, in seconds on the entry's clock.</summary>
-        public float sortScore { get; set; }
+        public float sortScore { get => m_SortScore; set => m_SortScore = value; }
 
-        public int heapIndex { get; set; }
+        public int heapIndex { get => m_HeapIndex; set => m_HeapIndex = value; }
 
-        public bool cacheFlag { get; set; }
+        public bool cacheFlag { get => m_IsCache; set => m_IsCache = value; }
 
         public static TimeItem Allocate(Run<int>? callback, float delayTime, int repeatCount = 1)
         {
             var item = ObjectPool<TimeItem>.S.Allocate();
-            item.callback = callback;
+            item.m_Callback = callback;
             item.m_DelayTime = delayTime;
             item.m_RepeatCount = repeatCount;
-            item.id = ++s_NextID;
-            s_TimeItemMap.Add(item.id, item);
+            item.m_ID = ++s_NextID;
+            s_TimeItemMap.Add(item.m_ID, item);
             return item;
         }
 
@@ -45,13 +51,13 @@ public partial class Timer
         /// <summary>Disables the entry. It stays in its heap until it reaches the top.</summary>
         public void Cancel()
         {
-            isEnable = false;
-            callback = null;
+            m_IsEnable = false;
+            m_Callback = null;
         }
 
         public void OnTimeTick()
         {
-            callback?.Invoke(++m_CallbackTick);
+            m_Callback?.Invoke(++m_CallbackTick);
             if (m_RepeatCount > 0)
             {
                 m_RepeatCount--;
@@ -61,19 +67,19 @@ public partial class Timer
         public void RebuildHeap<T>(BinaryHeap<T> heap)
             where T : IBinaryHeapElement
         {
-            heap.RebuildAtIndex(heapIndex);
+            heap.RebuildAtIndex(m_HeapIndex);
         }
 
         public void Recycle2Cache() => ObjectPool<TimeItem>.S.Recycle(this);
 
         public void OnCacheReset()
         {
-            s_TimeItemMap.Remove(id);
-            id = -1;
-            callback = null;
+            s_TimeItemMap.Remove(m_ID);
+            m_ID = -1;
+            m_Callback = null;
             m_CallbackTick = 0;
-            heapIndex = 0;
-            isEnable = true;
+            m_HeapIndex = 0;
+            m_IsEnable = true;
         }
     }
 }

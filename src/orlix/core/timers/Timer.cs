@@ -13,12 +13,14 @@ public partial class Timer : TMonoSingleton<Timer>
     private readonly BinaryHeap<TimeItem> m_UnScaleTimeHeap = new(128, eBinaryHeapSortMode.kMin);
     private readonly BinaryHeap<TimeItem> m_ScaleTimeHeap = new(128, eBinaryHeapSortMode.kMin);
     private int m_LastDay4Year;
+    private float m_CurrentUnScaleTime = -1;
+    private float m_CurrentScaleTime = -1;
 
     /// <summary>Real seconds at the start of this frame.</summary>
-    public float currentUnScaleTime { get; private set; } = -1;
+    public float currentUnScaleTime => m_CurrentUnScaleTime;
 
     /// <summary>Game seconds at the start of this frame.</summary>
-    public float currentScaleTime { get; private set; } = -1;
+    public float currentScaleTime => m_CurrentScaleTime;
 
     public override void OnSingletonInit()
     {
@@ -38,8 +40,8 @@ public partial class Timer : TMonoSingleton<Timer>
     /// <summary>Reads both clocks again.</summary>
     public void StartMgr()
     {
-        currentUnScaleTime = Clock.RealTime;
-        currentScaleTime = Clock.Time;
+        m_CurrentUnScaleTime = Clock.RealTime;
+        m_CurrentScaleTime = Clock.Time;
     }
 
     /// <summary>Fires every <paramref name="delay"/> real seconds, <paramref name="repeat"/> times (negative: for ever).</summary>

@@ -9,13 +9,15 @@ public class GameObjectPool
     private IGameObjectPoolStrategy m_Strategy = DefaultPoolStrategy.S;
     private int m_MaxCount = 10;
     private int m_CreateCount;
+    private string m_PoolName = string.Empty;
+    private int m_MaxCreateCount = -1;
 
-    public string poolName { get; private set; } = string.Empty;
+    public string poolName => m_PoolName;
 
     public int currentCount => m_CacheStack.Count;
 
     /// <summary>How many instances the pool may ever create; 0 or less for no limit.</summary>
-    public int maxCreateCount { get; set; } = -1;
+    public int maxCreateCount { get => m_MaxCreateCount; set => m_MaxCreateCount = value; }
 
     /// <summary>How many instances are kept; 0 or less for no limit. A surplus is forgotten, and ends with the container.</summary>
     public int maxCacheCount
@@ -47,7 +49,7 @@ public class GameObjectPool
             return;
         }
 
-        this.poolName = poolName;
+        m_PoolName = poolName;
         m_Strategy = strategy ?? DefaultPoolStrategy.S;
         m_Root = new SceneObject(poolName).Transform;
         m_Root.SetParent(parent);
@@ -124,14 +126,14 @@ public class GameObjectPool
 
     private SceneObject? CreateInstance()
     {
-        if (!m_Prefab.Exists() || (maxCreateCount > 0 && m_CreateCount >= maxCreateCount))
+        if (!m_Prefab.Exists() || (m_MaxCreateCount > 0 && m_CreateCount >= m_MaxCreateCount))
         {
             return null;
         }
 
         m_CreateCount++;
         var instance = m_Prefab.Clone(m_Root.OrNull(), keepWorld: true);
-        instance.Name = poolName;
+        instance.Name = m_PoolName;
         return instance;
     }
 }

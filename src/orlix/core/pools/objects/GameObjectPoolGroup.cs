@@ -3,6 +3,8 @@ namespace Orlix;
 /// <summary>Named pools that share a parent for their containers and a strategy.</summary>
 public class GameObjectPoolGroup(Transform? parent, IGameObjectPoolStrategy? strategy = null)
 {
+    private readonly Transform? m_Parent = parent;
+    private readonly IGameObjectPoolStrategy? m_Strategy = strategy;
     private readonly Dictionary<string, GameObjectPool> m_PoolMap = [];
 
     public bool HasPool(string poolName) => m_PoolMap.ContainsKey(poolName);
@@ -17,7 +19,7 @@ public class GameObjectPoolGroup(Transform? parent, IGameObjectPoolStrategy? str
         }
 
         var pool = new GameObjectPool();
-        pool.InitPool(poolName, parent, prefab, maxCount, initCount, strategy);
+        pool.InitPool(poolName, m_Parent, prefab, maxCount, initCount, m_Strategy);
         m_PoolMap.Add(poolName, pool);
     }
 

@@ -4,9 +4,11 @@ namespace Orlix;
 [TMonoSingleton("[Tools]/PoolMgr")]
 public class GameObjectPoolMgr : TMonoSingleton<GameObjectPoolMgr>
 {
-    public GameObjectPoolGroup group { get; private set; } = null!;
+    private GameObjectPoolGroup m_Group = null!;
 
-    public override void OnSingletonInit() => group = CreatePoolGroup();
+    public GameObjectPoolGroup group => m_Group;
+
+    public override void OnSingletonInit() => m_Group = CreatePoolGroup();
 
     public GameObjectPool CreatePool(
         string poolName, SceneObject? prefab, int maxCount, int initCount, IGameObjectPoolStrategy? strategy = null)
@@ -20,20 +22,20 @@ public class GameObjectPoolMgr : TMonoSingleton<GameObjectPoolMgr>
 
     /// <inheritdoc cref="GameObjectPoolGroup.AddPool(string, SceneObject, int, int)"/>
     public void AddPool(string poolName, SceneObject? prefab, int maxCount, int initCount) =>
-        group.AddPool(poolName, prefab, maxCount, initCount);
+        m_Group.AddPool(poolName, prefab, maxCount, initCount);
 
     /// <inheritdoc cref="GameObjectPoolGroup.AddPool(GameObjectPool)"/>
-    public void AddPool(GameObjectPool pool) => group.AddPool(pool);
+    public void AddPool(GameObjectPool pool) => m_Group.AddPool(pool);
 
-    public void RemovePool(string poolName, bool destroyPrefab) => group.RemovePool(poolName, destroyPrefab);
+    public void RemovePool(string poolName, bool destroyPrefab) => m_Group.RemovePool(poolName, destroyPrefab);
 
-    public void RemoveAllPool(bool destroyPrefab) => group.RemoveAllPool(destroyPrefab);
+    public void RemoveAllPool(bool destroyPrefab) => m_Group.RemoveAllPool(destroyPrefab);
 
     /// <inheritdoc cref="GameObjectPool.Allocate"/>
-    public SceneObject? Allocate(string poolName) => group.Allocate(poolName);
+    public SceneObject? Allocate(string poolName) => m_Group.Allocate(poolName);
 
-    public void Recycle(string poolName, SceneObject? obj) => group.Recycle(poolName, obj);
+    public void Recycle(string poolName, SceneObject? obj) => m_Group.Recycle(poolName, obj);
 
     /// <inheritdoc cref="GameObjectPoolGroup.Recycle(SceneObject)"/>
-    public void Recycle(SceneObject obj) => group.Recycle(obj);
+    public void Recycle(SceneObject obj) => m_Group.Recycle(obj);
 }

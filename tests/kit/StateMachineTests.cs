@@ -43,6 +43,20 @@ public sealed class StateMachineTests : TracedTest
     }
 
     [IsolatedFact]
+    public void A_machine_that_fails_to_shut_down_does_not_cost_the_others_their_destruction()
+    {
+        Create("bad", hook => _ = hook == "Idle.destroy" ? throw new TimeoutException() : 0);
+        var good = Create("good", _ => { });
+        FsmMgr.S.DestroyAllFsm();
+
+        Headless.Step(3);
+
+        Assert.Single(Headless.TakeExceptions());
+        Assert.True(good.IsDestroyed);
+        Assert.True(FsmMgr.S.DestroyFsm(good.Name));
+    }
+
+    [IsolatedFact]
     public void Only_the_strict_change_lets_a_states_failure_through()
     {
         var fsm = Create("m", hook => _ = hook == "Busy.enter" ? throw new TimeoutException() : 0);

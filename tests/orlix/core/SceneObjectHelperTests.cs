@@ -8,11 +8,13 @@ public sealed class SceneObjectHelperTests : IDisposable
     {
         ["tree.json"] = """
             { "name": "Root", "components": { "RigidBody": {} }, "children": [
-              { "name": "A", "layer": 3, "active": false, "children": [ { "name": "X", "layer": 0 } ] },
+              { "name": "A", "layer": 3, "active": false, "children": [
+                { "name": "X", "layer": 0, "components": { "RigidBody": {}, "SphereCollider": {} } } ] },
               { "name": "X", "tag": "StayKinematic", "components": { "RigidBody": {}, "BoxCollider": {} } } ] }
             """,
         ["Rise.json"] = """
-            { "asset": "AnimationClip", "Length": 1, "Tracks": [ { "Channel": "Y", "Ease": "Linear", "Keys": [[0, 0], [1, 8]] } ] }
+            { "asset": "AnimationClip", "Length": 1,
+              "Tracks": [ { "Channel": "Y", "Ease": "Linear", "Keys": [[0, 0], [1, 8]] } ] }
             """,
     });
 
@@ -83,9 +85,13 @@ public sealed class SceneObjectHelperTests : IDisposable
     {
         _root.SetRigidBodiesKinematic(false);
         _root.SetRigidBodiesDrag(2);
+        _root.AddRigidBodiesForce(Vector3.UnitX, ForceKind.Velocity);
         Helper.SetCollider(_root, false);
-        Assert.Equal([(false, 2f), (true, 2f)], _root.FindAllInChildren<RigidBody>().Select(body => (body.IsKinematic, body.Drag)));
-        Assert.False(Shallow.Find<Collider>()!.Enabled);
+        var bodies = _root.FindAllInChildren<RigidBody>(includeInactive: true);
+        Assert.Equal(
+            [(false, 2f, 1f), (false, 2f, 0f), (true, 2f, 0f)],
+            bodies.Select(body => (body.IsKinematic, body.Drag, body.Velocity.X)));
+        Assert.All([Shallow, Deep], each => Assert.False(each.Find<Collider>()!.Enabled));
     }
 
     [IsolatedFact]
@@ -114,9 +120,8 @@ public sealed class SceneObjectHelperTests : IDisposable
 
         CustomExtensions.ScenePosition2UIPosition(scene, stage.Camera, new Vector3(0, 2.5f, 0), marker);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 1334 / 4f, 0), marker.LocalPosition), 0.01);
-        Assert.Equal(
-            0,
-            Vector3.Distance(new Vector3(0, 2.5f, 0), CustomExtensions.UIPosToScenePos(scene, stage.Camera, marker.Position)), 0.01);
+        var back = CustomExtensions.UIPosToScenePos(scene, stage.Camera, marker.Position);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 2.5f, 0), back), 0.01);
         CustomExtensions.ScreenPosition2UIPosition(scene, stage.Camera, Vector3.Zero, marker);
         Assert.Equal(0, Vector3.Distance(new Vector3(-375, -667, 0), marker.LocalPosition), 0.01);
     }
@@ -133,8 +138,30 @@ public sealed class SceneObjectHelperTests : IDisposable
         _headless.Run(1);
         Assert.Equal((2f, 4f), (player.Transform.Position.Y, animator.Transform.Position.Y));
 
+        var listener = player.SceneObject.Add<EndListener>();
+        player.AddAnimationEventAndPlay("Rise", nameof(EndListener.OnClipEnd));
         player.PlayAnim("Rise");
         _headless.Run(1.1f);
-        Assert.Equal(8, player.Transform.Position.Y);
+        Assert.Equal((8f, 1), (player.Transform.Position.Y, listener.Ends));
+    }
+
+    [IsolatedFact]
+    public void A_rendered_picture_is_copied_unscaled_into_the_corner_of_a_square()
+    {
+        var camera = new SceneObject().Add<Camera>();
+        (camera.Background, camera.Target) = (Color.Red, new RenderTexture(4, 2));
+        camera.Render();
+
+        var square = camera.Target.toTexture2D(8);
+
+        Headless.AssertColor(Color.Red, square.GetPixel(3, 1));
+        Assert.Equal((8, 0f, 0f), (square.Height, square.GetPixel(4, 1).A, square.GetPixel(3, 2).A));
+    }
+
+    private sealed class EndListener : Component
+    {
+        public int Ends { get; private set; }
+
+        public void OnClipEnd() => Ends++;
     }
 }

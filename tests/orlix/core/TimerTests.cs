@@ -18,6 +18,42 @@ public sealed class TimerTests : TracedTest
     }
 
     [IsolatedFact]
+    public void A_delay_counts_from_the_frame_of_posting_even_before_the_timer_has_had_its_turn_in_it()
+    {
+        var timer = Timer.S;
+        FrameLoop.Post(() =>
+        {
+            timer.Post2Really(_ => Note($"real@{Clock.Frame}"), 0.3f);
+            timer.Post2Scale(_ => Note($"game@{Clock.Frame}"), 0);
+        });
+
+        Headless.Step(1, 10);
+        Headless.Step(2, 0.25f);
+
+        AssertTrace("game@2 real@3");
+    }
+
+    [IsolatedFact]
+    public void What_a_callback_posts_waits_for_the_next_frame_even_when_it_is_overdue()
+    {
+        var fired = 0;
+        PostAgain(0);
+
+        Headless.Step(3);
+
+        Assert.Equal(3, fired);
+
+        void PostAgain(int count)
+        {
+            fired += count;
+            if (fired < 100)
+            {
+                Timer.S.Post2Really(PostAgain, -1);
+            }
+        }
+    }
+
+    [IsolatedFact]
     public void An_entry_is_due_strictly_after_its_time_and_missed_periods_are_not_made_up()
     {
         Timer.S.Post2Really(_ => Note((int)(Clock.RealTime * 100)), 1, -1);

@@ -14,7 +14,7 @@ public sealed class UiServiceTests : IDisposable
             ["art/inset.svg"] = Picture,
             ["bundles/test/pictures/loose.svg"] = Picture,
             ["bundles/test/pictures/Sheet.json"] = """{ "asset": "SpritesData", "m_SpriteList": ["art/inset.svg"] }""",
-        },
+        }.Add("bundles/test/pictures/photo.png", new Texture(4, 4).EncodePng()),
         host => host.ScreenSize = (1080, 2400));
 
     public void Dispose() => _headless.Dispose();
@@ -24,8 +24,8 @@ public sealed class UiServiceTests : IDisposable
     {
         var loader = ResLoader.Allocate();
         Assert.Equal(
-            ["loose", "inset", null],
-            new[] { "loose", "inset", "missing" }.Select(name => loader.FindSprite("Sheet", name)?.Name));
+            ["loose", "photo", "inset", null],
+            new[] { "loose", "photo", "inset", "missing" }.Select(name => loader.FindSprite("Sheet", name)?.Name));
     }
 
     [IsolatedFact]

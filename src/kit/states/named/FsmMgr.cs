@@ -8,15 +8,19 @@ public class FsmMgr : TMonoSingleton<FsmMgr>
     private readonly Dictionary<string, FsmBase> _fsmDic = [];
     private readonly OrderedDictionary<string, FsmBase> _fsmToDestroyDic = [];
 
-    // States may create and destroy machines from their hooks, so every walk goes over this copy.
+    // States may create and destroy machines from their hooks, so the update goes over this copy.
     private readonly List<FsmBase> _walked = [];
+
+    // Unregistered and not yet destroyed. When one of them throws, the others wait here for the next frame.
+    private readonly Queue<FsmBase> _leaving = new();
 
     public int Count => _fsmDic.Count;
 
     public bool HasFsm(string fsmName) => GetFsm(fsmName) != null;
 
-    public FsmBase? GetFsm(string fsmName) =>
-        string.IsNullOrEmpty(fsmName) ? throw new ArgumentException("fsmName type is invalid.") : _fsmDic.GetValueOrDefault(fsmName);
+    public FsmBase? GetFsm(string fsmName) => string.IsNullOrEmpty(fsmName)
+        ? throw new ArgumentException("fsmName type is invalid.")
+        : _fsmDic.GetValueOrDefault(fsmName);
 
     public FsmBase[] GetAllFsmArr() => [.. _fsmDic.Values];
 
@@ -51,9 +55,9 @@ public class FsmMgr : TMonoSingleton<FsmMgr>
 
     /// <summary>Queues a machine for destruction after its next update; until then its name stays taken.</summary>
     /// <returns>Always true, also when no machine has the name.</returns>
-    public bool DestroyFsm(string fsmName)
+    public bool DestroyFsm(string? fsmName)
     {
-        if (_fsmDic.TryGetValue(fsmName, out var fsm))
+        if (fsmName != null && _fsmDic.TryGetValue(fsmName, out var fsm))
         {
             _fsmToDestroyDic.TryAdd(fsmName, fsm);
         }
@@ -80,20 +84,27 @@ public class FsmMgr : TMonoSingleton<FsmMgr>
             }
         }
 
-        // The queue is emptied before any hook runs: what a hook queues belongs to the next frame.
         _walked.Clear();
-        foreach (var (fsmName, fsm) in _fsmToDestroyDic)
-        {
-            _fsmDic.Remove(fsmName);
-            _walked.Add(fsm);
-        }
-
-        _fsmToDestroyDic.Clear();
-        _walked.ForEach(static fsm => fsm.DestroySelf());
-        _walked.Clear();
+        DestroyQueued();
     }
 
     private static string NameTaken<T>(string fsmName) => $"Already exist FSM '{fsmName},{typeof(T).FullName}'.";
+
+    private void DestroyQueued()
+    {
+        // The queue is emptied before any hook runs: what a hook queues belongs to the next frame.
+        foreach (var (fsmName, fsm) in _fsmToDestroyDic)
+        {
+            _fsmDic.Remove(fsmName);
+            _leaving.Enqueue(fsm);
+        }
+
+        _fsmToDestroyDic.Clear();
+        while (_leaving.TryDequeue(out var fsm))
+        {
+            fsm.DestroySelf();
+        }
+    }
 
     private Fsm<T> Register<T>(string fsmName, Fsm<T> fsm)
         where T : class

@@ -9,7 +9,7 @@ public static partial class CustomExtensions
     /// </summary>
     public static Sprite? FindSprite(this ResLoader loader, string assetName, string spriteName)
     {
-        if (loader.LoadSync(spriteName) is Sprite sprite)
+        if (loader.LoadSync(spriteName).As<Sprite>() is { } sprite)
         {
             return sprite;
         }

@@ -1,18 +1,20 @@
 namespace Orlix;
 
-// What takes a scene object acts on that object and its active descendants, unless its summary says otherwise.
+// What takes a scene object acts on it and all its descendants, inactive ones too, unless its summary says otherwise.
 public static partial class CustomExtensions
 {
     private const string StayKinematicTag = "StayKinematic";
 
-    public static void SetColliderEnable(this SceneObject obj, bool state) => ForEach<Collider>(obj, each => each.Enabled = state);
+    public static void SetColliderEnable(this SceneObject obj, bool state) =>
+        ForEach<Collider>(obj, each => each.Enabled = state);
 
     /// <summary>Bodies tagged "StayKinematic" are always made kinematic.</summary>
     public static void SetRigidBodiesKinematic(this SceneObject obj, bool state) =>
         ForEach<RigidBody>(obj, body => body.IsKinematic = state || body.SceneObject.Tag == StayKinematicTag);
 
+    /// <summary>Spares inactive bodies, which would keep the push until they are shown.</summary>
     public static void AddRigidBodiesForce(this SceneObject obj, Vector3 force, ForceKind mode = ForceKind.Continuous) =>
-        ForEach<RigidBody>(obj, body => body.AddForce(force, mode));
+        Array.ForEach(obj.FindAllInChildren<RigidBody>(), body => body.AddForce(force, mode));
 
     public static void SetRigidBodiesDrag(this SceneObject obj, float dragVal) =>
         ForEach<RigidBody>(obj, body => body.Drag = dragVal);
@@ -26,7 +28,7 @@ public static partial class CustomExtensions
     /// <summary>The mean of the renderers' centres; zero without any.</summary>
     public static Vector3 GetMeshCenter(this SceneObject objRoot)
     {
-        var renderers = objRoot.FindAllInChildren<Renderer>();
+        var renderers = objRoot.FindAllInChildren<Renderer>(includeInactive: true);
         return renderers.Aggregate(Vector3.Zero, (sum, renderer) => sum + renderer.Bounds.Center) / Math.Max(renderers.Length, 1);
     }
 
@@ -63,10 +65,11 @@ public static partial class CustomExtensions
     /// <summary>Has a clip call a method by name when it ends. Despite the name, nothing starts playing.</summary>
     public static void AddAnimationEventAndPlay(this ClipPlayer anim, string clipName, string evnetFunction)
     {
-        var clip = anim.FindClip(clipName) ?? throw new ArgumentException($"{anim} has no clip \"{clipName}\".", nameof(clipName));
+        var clip = anim.FindClip(clipName)
+            ?? throw new ArgumentException($"{anim} has no clip \"{clipName}\".", nameof(clipName));
         clip.AddEvent(clip.Length, evnetFunction);
     }
 
     private static void ForEach<T>(SceneObject root, Action<T> action)
-        where T : Component => Array.ForEach(root.FindAllInChildren<T>(), action);
+        where T : Component => Array.ForEach(root.FindAllInChildren<T>(includeInactive: true), action);
 }

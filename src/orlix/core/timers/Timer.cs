@@ -44,10 +44,10 @@ public partial class Timer : TMonoSingleton<Timer>
         m_CurrentScaleTime = Clock.Time;
     }
 
-    /// <summary>Fires every <paramref name="delay"/> real seconds, <paramref name="repeat"/> times (negative: for ever).</summary>
+    /// <summary>Fires every <paramref name="delay"/> real seconds, as often as asked (negative: for ever).</summary>
     /// <returns>The id for <see cref="Cancel"/>.</returns>
     public int Post2Really(Run<int>? callback, float delay, int repeat = 1) =>
-        Post(m_UnScaleTimeHeap, currentUnScaleTime + delay, TimeItem.Allocate(callback, delay, repeat));
+        Post2Really(TimeItem.Allocate(callback, delay, repeat));
 
     /// <summary>Fires once at a local date and time, to the whole second.</summary>
     public int Post2Really(Run<int>? callback, DateTime toTime)
@@ -64,7 +64,7 @@ public partial class Timer : TMonoSingleton<Timer>
 
     /// <summary>Like <see cref="Post2Really(Run{int}, float, int)"/>, in seconds that follow the game's time scale.</summary>
     public int Post2Scale(Run<int>? callback, float delay, int repeat = 1) =>
-        Post(m_ScaleTimeHeap, currentScaleTime + delay, TimeItem.Allocate(callback, delay, repeat));
+        Post2Scale(TimeItem.Allocate(callback, delay, repeat));
 
     /// <summary>Stops an entry. False when the id was never handed out or its entry is gone.</summary>
     public bool Cancel(int id)
@@ -74,16 +74,22 @@ public partial class Timer : TMonoSingleton<Timer>
         return item != null;
     }
 
+    // Both ask the clock: a caller that runs before the timer in a frame would find the last frame's time in the fields.
+    internal int Post2Really(TimeItem item) => Post(m_UnScaleTimeHeap, Clock.RealTime, item);
+
+    internal int Post2Scale(TimeItem item) => Post(m_ScaleTimeHeap, Clock.Time, item);
+
     protected override void OnFrame()
     {
         StartMgr();
-        FireDue(m_UnScaleTimeHeap, currentUnScaleTime);
-        FireDue(m_ScaleTimeHeap, currentScaleTime);
+        FireDue(m_UnScaleTimeHeap, m_CurrentUnScaleTime);
+        FireDue(m_ScaleTimeHeap, m_CurrentScaleTime);
     }
 
-    private static int Post(BinaryHeap<TimeItem> heap, float dueTime, TimeItem item)
+    private static int Post(BinaryHeap<TimeItem> heap, float now, TimeItem item)
     {
-        item.sortScore = dueTime;
+        // A negative delay would be due at once, and a callback that posts again would never let the frame end.
+        item.sortScore = now + Math.Max(item.DelayTime(), 0f);
         heap.Insert(item);
         return item.id;
     }
@@ -100,8 +106,7 @@ public partial class Timer : TMonoSingleton<Timer>
 
             if (item.isEnable && item.NeedRepeat())
             {
-                // A negative period would be due again at once, and this loop would never end.
-                Post(heap, now + Math.Max(item.DelayTime(), 0f), item);
+                Post(heap, now, item);
             }
             else
             {

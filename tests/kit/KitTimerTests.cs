@@ -7,7 +7,9 @@ public sealed class KitTimerTests : TracedTest
     [IsolatedFact]
     public void A_wait_updates_until_it_completes_once_and_one_made_by_a_callback_counts_the_same_frame()
     {
-        Timer.S.DoWait(0.75f).OnUpdate(() => Note("tick")).OnComplete(() => Timer.S.DoWait(0.25f).OnComplete(() => Note(Clock.Frame)));
+        Timer.S.DoWait(0.75f)
+            .OnUpdate(() => Note("tick"))
+            .OnComplete(() => Timer.S.DoWait(0.25f).OnComplete(() => Note(Clock.Frame)));
         Headless.Step(6, 0.25f);
         AssertTrace("tick tick 3");
     }

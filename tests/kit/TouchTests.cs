@@ -6,7 +6,8 @@ public sealed class TouchTests : IDisposable
 {
     private static readonly Vector2 Centre = new(375, 667);
 
-    private readonly UiBench _bench = new("""{ "name": "Button", "rect": { "size": [100, 100] }, "components": { "Image": {} } }""");
+    private readonly UiBench _bench =
+        new("""{ "name": "Button", "rect": { "size": [100, 100] }, "components": { "Image": {} } }""");
 
     public void Dispose() => _bench.Dispose();
 

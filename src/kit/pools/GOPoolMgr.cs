@@ -17,7 +17,7 @@ public class GOPoolMgr
         }
     }
 
-    /// <summary>A copy from the template's pool. Without a pool it is a plain clone, and a new pool serves the next call.</summary>
+    /// <summary>A copy from the template's pool. Without one it is a plain clone, and a new pool serves the next call.</summary>
     public SceneObject? Instantiate(SceneObject? source, bool addToPoolIfMissing = true)
     {
         if (!source.Exists())

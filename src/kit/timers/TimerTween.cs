@@ -39,7 +39,7 @@ public class TimerTween(long id, float delayTime, bool isRepeat, SceneObject? ta
         return this;
     }
 
-    /// <summary>Drops the wait silently once the object is destroyed or, with <paramref name="isDisableUse"/>, inactive.</summary>
+    /// <summary>Drops the wait once the object is destroyed or, with <paramref name="isDisableUse"/>, inactive.</summary>
     public TimerTween BindTarget(SceneObject target, bool isDisableUse = false)
     {
         this.target = target;

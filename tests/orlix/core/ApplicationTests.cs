@@ -19,7 +19,8 @@ public sealed class ApplicationTests : TracedTest
         _ = Root.S;
         for (var id = EngineEventID.OnApplicationFocusChange; id <= EngineEventID.OnApplicationQuit; id++)
         {
-            EventSystem.S.Register(id, (key, param) => Note($"{key}:{param.SingleOrDefault() ?? MonoSingleton.isApplicationQuit}"));
+            EventSystem.S.Register(
+                id, (key, param) => Note($"{key}:{param.SingleOrDefault() ?? MonoSingleton.isApplicationQuit}"));
         }
 
         Application.SetPaused(true);

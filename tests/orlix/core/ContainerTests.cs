@@ -121,7 +121,8 @@ public sealed class ContainerTests
         Assert.Equal(4, buffer.ReadByte());
     }
 
-    private static List<Scored> Pop(BinaryHeap<Scored> heap, int count) => [.. Enumerable.Range(0, count).Select(_ => heap.Pop()!)];
+    private static List<Scored> Pop(BinaryHeap<Scored> heap, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => heap.Pop()!)];
 
     private static IEnumerable<T> Drain<T>(Iterator<T> iterator)
     {

@@ -62,9 +62,9 @@ public sealed class DeviceTests : TracedTest
         CustomVibration.Vibrate([0, 10], -1);
         CustomVibration.Cancel();
 
-        var made = calls.Take().Skip(1).ToArray();
-        Assert.Equal(["Vibrator.vibrate(40L)", "Vibrator.vibrate()", made[2], "Vibrator.cancel()"], made);
-        Assert.EndsWith("], -1)", made[2]);
+        Assert.Equal(
+            ["Vibrator.vibrate(40L)", "Vibrator.vibrate()", "Vibrator.vibrate([0L, 10L], -1)", "Vibrator.cancel()"],
+            calls.Take().Skip(1));
     }
 
     public static class EchoingSettings

@@ -95,7 +95,8 @@ public sealed class FlowTests : TracedTest
     [InlineData(false, false, true)]
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
-    public void The_factory_caches_unless_told_otherwise_and_reports_unknown_keys(bool alwaysCreate, bool forceCreate, bool cached)
+    public void The_factory_caches_unless_told_otherwise_and_reports_unknown_keys(
+        bool alwaysCreate, bool forceCreate, bool cached)
     {
         var factory = new FSMStateFactory<Action<string>>(alwaysCreate);
         var machine = new FSMStateMachine<Action<string>>(Note) { stateFactory = factory };

@@ -44,7 +44,9 @@ public sealed class NumberTests
             if (b != 0)
             {
                 BigInteger.Divide(x, y, out var quotient, out var remainder);
-                Assert.Equal($"{p / q} {p % q} {Int128.Abs(p / q)} {Int128.Abs(p % q)}", $"{x / y} {x % y} {quotient} {remainder}");
+                Assert.Equal(
+                    $"{p / q} {p % q} {Int128.Abs(p / q)} {Int128.Abs(p % q)}",
+                    $"{x / y} {x % y} {quotient} {remainder}");
             }
         }
     }
@@ -56,7 +58,8 @@ public sealed class NumberTests
     [InlineData("-1", 2, "-1", "1", "FFFFFFFF")]
     [InlineData("4294967295", 10, "4294967295", "ffffffff", "FFFFFFFF")]
     [InlineData("1Z141Z4", 36, "4294967296", "100000000", "100000000")]
-    public void Big_integers_are_read_and_written_in_any_radix(string digits, int radix, string tens, string sixteens, string words)
+    public void Big_integers_are_read_and_written_in_any_radix(
+        string digits, int radix, string tens, string sixteens, string words)
     {
         var value = new BigInteger(digits, radix);
         Assert.Equal((tens, sixteens, words), (value.ToString(10), value.ToString(16), value.ToHexString()));

@@ -8,7 +8,7 @@ public sealed class SceneMgrTests : IDisposable
     {
         ["scenes/Porch.json"] = """{ "objects": [ { "name": "Bench" } ] }""",
         ["bundles/levels/attic/Attic.json"] = """{ "objects": [ { "name": "Trunk" } ] }""",
-        ["bundles/levels/cellar/Cellar.json"] = """{ "objects": [ { "name": "Barrel", "components": { "NoSuchComponent": {} } } ] }""",
+        ["bundles/levels/cellar/Cellar.json"] = """{ "objects": [ { "name": "Barrel", "components": { "Unknown": {} } } ] }""",
     });
 
     public void Dispose() => _headless.Dispose();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orlix;
 
 namespace Tests.Core;
@@ -53,12 +54,20 @@ public sealed class SingletonTests : TracedTest
     }
 
     [IsolatedFact]
-    public void Disposal_runs_both_stages_once()
+    public void Disposal_runs_both_stages_once_and_a_forgotten_object_still_releases_its_handles()
     {
         var resource = new Resource(Note);
         resource.Dispose();
         resource.Dispose();
         AssertTrace("references handles");
+
+        Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        AssertTrace("handles");
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void Forget() => _ = new Resource(Note);
     }
 
     private sealed class Plain : TSingleton<Plain>

@@ -18,7 +18,10 @@ public sealed class TextTests
     [InlineData(null, 0, 0f, false)]
     public void Scalars_are_read_forgivingly_whatever_the_culture(string? text, int whole, float real, bool flag)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         Assert.Equal((whole, real, flag), (Helper.String2Int(text), Helper.String2Float(text), Helper.String2Bool(text)));
     }
 

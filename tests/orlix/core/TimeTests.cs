@@ -17,7 +17,8 @@ public sealed class TimeTests : IDisposable
     {
         var stamp = CustomExtensions.GetTimeStamp();
         Assert.Equal(("1740790800500", "1740790800"), (stamp, CustomExtensions.GetTimeStampSec()));
-        Assert.Equal(("1740783600500", 1740783600500), (CustomExtensions.GetTimeStampUni(), CustomExtensions.CurrentTimeMillis()));
+        Assert.Equal("1740783600500", CustomExtensions.GetTimeStampUni());
+        Assert.Equal(1740783600500, CustomExtensions.CurrentTimeMillis());
         Assert.Equal("1740790860500", CustomExtensions.GetTimeStampAfterSec(stamp, 60));
         Assert.Equal(Clock.Now, CustomExtensions.GetTimeFromTimestamp(stamp));
 

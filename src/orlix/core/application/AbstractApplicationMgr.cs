@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The application root: it starts everything in a fixed order and puts pause, focus and quit on the global bus.</summary>
+/// <summary>The application root: it starts everything in a fixed order and announces pause, focus and quit.</summary>
 /// <typeparam name="T">The application's own manager class.</typeparam>
 public abstract class AbstractApplicationMgr<T> : TMonoSingleton<T>
     where T : AbstractApplicationMgr<T>

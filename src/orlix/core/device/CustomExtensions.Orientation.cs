@@ -2,7 +2,7 @@ namespace Orlix;
 
 public static partial class CustomExtensions
 {
-    /// <summary>Locks the screen upright, or lets it lie on either side, and turns the UI's reference resolution with it.</summary>
+    /// <summary>Locks the screen upright, or lets it lie on either side, and turns the UI's reference size with it.</summary>
     public static void SetGameOrientatio(bool isPortrait)
     {
         Screen.AllowedOrientations = isPortrait ? Orientations.Portrait : Orientations.LandscapeLeft;
@@ -11,6 +11,7 @@ public static partial class CustomExtensions
             Screen.AllowedOrientations = Orientations.Landscape;
         }
 
-        UIMgr.S.uiRoot.rootCanvas.Find<CanvasScaler>()!.ReferenceSize = isPortrait ? new Vector2(750, 1334) : new Vector2(1334, 750);
+        var scaler = UIMgr.S.uiRoot.rootCanvas.Find<CanvasScaler>()!;
+        scaler.ReferenceSize = isPortrait ? new Vector2(750, 1334) : new Vector2(1334, 750);
     }
 }

@@ -25,7 +25,8 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
     public static void DumpStack()
     {
         var frames = new StackTrace(fNeedFileInfo: true).GetFrames().Take(1..MAX_DUMP_STACK_LINE);
-        var text = string.Concat(frames.Select(at => $"{at.GetFileName()}: {at.GetMethod()?.Name}() :[{at.GetFileLineNumber()}]\n"));
+        var text = string.Concat(
+            frames.Select(at => $"{at.GetFileName()}: {at.GetMethod()?.Name}() :[{at.GetFileLineNumber()}]\n"));
         if (text.Length > 0)
         {
             Log.w("********** BEGIN STACK **********");

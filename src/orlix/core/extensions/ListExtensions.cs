@@ -17,8 +17,16 @@ public static class ListExtensions
     }
 
     /// <summary>Adds the values that the list lacks. True when that was all of them.</summary>
-    public static bool AddRangeNoRepeat<T>(this List<T> list, List<T> valueList) =>
-        valueList.Count(list.AddNoRepeat) == valueList.Count;
+    public static bool AddRangeNoRepeat<T>(this List<T> list, List<T> valueList)
+    {
+        var addedAll = true;
+        foreach (var value in valueList)
+        {
+            addedAll &= list.AddNoRepeat(value);
+        }
+
+        return addedAll;
+    }
 
     /// <summary>Removes every occurrence of the given values.</summary>
     public static void RemoveListRange<T>(this List<T> list, List<T> valueList) => list.RemoveAll(valueList.ToHashSet().Contains);

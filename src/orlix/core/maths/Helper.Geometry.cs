@@ -33,7 +33,7 @@ public static partial class Helper
 
     public static Vector3 EulerFit(Vector3 euler) => new(AngleFit(euler.X), AngleFit(euler.Y), AngleFit(euler.Z));
 
-    /// <summary>The angles equal to <paramref name="dest"/> that are reached from <paramref name="begin"/> the short way.</summary>
+    /// <summary>The angles equal to <paramref name="dest"/> that lie nearest to <paramref name="begin"/>.</summary>
     public static Vector3 GetSmoothEulerDest(Vector3 begin, Vector3 dest) => begin + EulerFit(dest - begin);
 
     public static float Angle2Radian(float angle) => angle * MathF.PI / 180f;

@@ -35,7 +35,8 @@ public static partial class CustomExtensions
     public static void LookAtXZ(this Transform trans, Vector3 target) => trans.LookAt(target with { Y = trans.Position.Y });
 
     /// <summary>Puts a UI element over a point of the screen.</summary>
-    public static void ScreenPosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 screenPosition, Transform uiTarget) =>
+    public static void ScreenPosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 screenPosition, Transform uiTarget) =>
         PlaceInViewport(uiCamera, sceneCamera.ScreenToViewport(screenPosition), uiTarget);
 
     /// <summary>Puts a UI element over a point of the scene.</summary>

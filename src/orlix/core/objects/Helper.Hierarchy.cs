@@ -50,8 +50,9 @@ public static partial class Helper
         }
     }
 
-    /// <summary>Whether <paramref name="child"/> lies anywhere below <paramref name="parent"/>. Nothing is its own child.</summary>
-    public static bool IsMyChild(Transform? parent, Transform? child) => parent != null && child?.Parent?.IsWithin(parent) == true;
+    /// <summary>Whether <paramref name="child"/> lies anywhere below <paramref name="parent"/>, itself excepted.</summary>
+    public static bool IsMyChild(Transform? parent, Transform? child) =>
+        parent != null && child?.Parent?.IsWithin(parent) == true;
 
     /// <summary>The first descendant with a name, depth first.</summary>
     public static Transform? FindChildRecursively(Transform? parent, string? name) =>

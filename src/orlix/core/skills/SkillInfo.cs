@@ -1,14 +1,5 @@
 namespace Orlix;
 
-/// <summary>Where a skill's record is in its life. The two middle states are left to derived systems.</summary>
-public enum SkillState
-{
-    kUnInit = 0,
-    kReleased = 1,
-    kRunning = 2,
-    kRemove = 4,
-}
-
 /// <summary>The pooled record of one release of a skill.</summary>
 public class SkillInfo : ICacheAble, ICacheType
 {

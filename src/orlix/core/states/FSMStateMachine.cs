@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>A state machine for one entity: a current state, the previous one, and a global state that runs beside them.</summary>
+/// <summary>One entity's state machine: a current state, the previous one, and a global state that runs beside them.</summary>
 public class FSMStateMachine<T>(T entity)
 {
     protected T m_Entity = entity;

@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Orlix;
 
 /// <summary>Small helpers for configuration text, paths, geometry and scene objects.</summary>
-/// <remarks>The converters forgive: unreadable text gives 0, false, an empty list or white. They are safe on any thread.</remarks>
+/// <remarks>The converters forgive: unreadable text gives 0, false, an empty list or white. Any thread may call.</remarks>
 public static partial class Helper
 {
     public static int String2Int(string? value) =>
@@ -28,7 +28,8 @@ public static partial class Helper
     public static List<string> String2ListString(string? value, string? split) =>
         string.IsNullOrEmpty(value) || split == null ? [] : [.. value.Split(split[0])];
 
-    public static List<int> String2ListInt(string? value, string? split) => String2ListString(value, split).ConvertAll(String2Int);
+    public static List<int> String2ListInt(string? value, string? split) =>
+        String2ListString(value, split).ConvertAll(String2Int);
 
     public static List<float> String2ListFloat(string? value, string? split) =>
         String2ListString(value, split).ConvertAll(String2Float);

@@ -8,7 +8,8 @@ public static class DateFormatHelper
     private const string Hours = "Hours";
     private const string HoursEx = "HoursEx";
 
-    private static readonly string[] s_NumberKeys = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten"];
+    private static readonly string[] s_NumberKeys =
+        ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten"];
 
     /// <summary>The largest unit only.</summary>
     public static string FormatMaxUnitDayOutOne(long timestamp) => InWords("{0}{1}", Units(timestamp, Hours, 1)[..1]);

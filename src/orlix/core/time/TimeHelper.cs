@@ -9,7 +9,7 @@ public static class TimeHelper
     public static DateTime TicksToDateTime(string? target) =>
         string.IsNullOrEmpty(target) ? DateTime.MinValue : new DateTime(long.Parse(target, CultureInfo.InvariantCulture));
 
-    /// <summary>Whole seconds since the moment in the text; the largest int for an empty text, which stands for "never".</summary>
+    /// <summary>Whole seconds since the moment in the text; the largest int for an empty text, which means "never".</summary>
     public static int PassSecond(string? target) =>
         string.IsNullOrEmpty(target) ? int.MaxValue : WholeSecondsSince(TicksToDateTime(target));
 

@@ -10,7 +10,7 @@ public class VectorEngineTester : Component
 
     private readonly VectorEngine m_Engine = new(3);
 
-    /// <summary>Checks the two settings. Runs at creation, for values from a template; call it again after changing them.</summary>
+    /// <summary>Reports if asked to. Runs at creation, for values from a template; call it again after changing them.</summary>
     public void Validate()
     {
         if (!m_Debug)

@@ -19,7 +19,7 @@ public class GameObjectPool
     /// <summary>How many instances the pool may ever create; 0 or less for no limit.</summary>
     public int maxCreateCount { get => m_MaxCreateCount; set => m_MaxCreateCount = value; }
 
-    /// <summary>How many instances are kept; 0 or less for no limit. A surplus is forgotten, and ends with the container.</summary>
+    /// <summary>How many instances are kept; 0 or less for no limit. A surplus is forgotten, not destroyed.</summary>
     public int maxCacheCount
     {
         get => m_MaxCount;

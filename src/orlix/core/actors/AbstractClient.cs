@@ -2,6 +2,3 @@ namespace Orlix;
 
 /// <summary>Base of components that play a client's role.</summary>
 public abstract class AbstractClient : Component;
-
-/// <summary>Base of components that play a server's role.</summary>
-public abstract class AbstractServer : Component;

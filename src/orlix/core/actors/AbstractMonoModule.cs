@@ -1,0 +1,4 @@
+namespace Orlix;
+
+/// <summary>Base of modules that are components.</summary>
+public abstract class AbstractMonoModule : AbstractMonoCom, IModule;

@@ -12,6 +12,8 @@ public static class OfflineWorld
         Bridge.Register(Bridge.PlayerClassName, typeof(Player));
         JavaLibrary.Install();
         DeviceServices.Install();
+        Sharing.Install();
+        Vendor<IGameServices>.Current = new OfflineGameServices();
         Bridge.Register(AppActivityStatics.ClassName, typeof(AppActivityStatics));
         Vendor<IAppsFlyerSdk>.Current = new OfflineAppsFlyer();
         Vendor<IFacebookSdk>.Current = new OfflineFacebook();

@@ -1,6 +1,7 @@
 namespace Orlix;
 
 /// <summary>Holds the <see cref="WorldRoot"/> that the loaded scenes had when this was first asked for.</summary>
+[TMonoSingleton("[Singleton]/Mgr")]
 public class WorldMgr : TMonoSingleton<WorldMgr>
 {
     [Authored] private WorldRoot? m_WorldRoot;

@@ -15,6 +15,12 @@ public static class OfflineWorld
         Sharing.Install();
         Vendor<IGameServices>.Current = new OfflineGameServices();
         Bridge.Register(AppActivityStatics.ClassName, typeof(AppActivityStatics));
+        Bridge.Register<PermissionService>(PermissionService.ClassName);
+        Bridge.Register<EmbeddedAnalytics>(EmbeddedAnalytics.ClassName);
+        AppLog.Install();
+        Vendor<IFirebaseSdk>.Current = new OfflineFirebase();
+        Vendor<ITalkingDataSdk>.Current = new OfflineTalkingData();
+        Vendor<IThinkingDataSdk>.Current = new OfflineThinkingData();
         Vendor<IAppsFlyerSdk>.Current = new OfflineAppsFlyer();
         Vendor<IFacebookSdk>.Current = new OfflineFacebook();
         HalvexSdk.Install(new EmptyAdSupply());

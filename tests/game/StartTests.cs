@@ -56,6 +56,7 @@ public sealed class StartTests
         Assert.Equal(["BGM"], speakers.Heard);
         Assert.Equal(ColorModule.S.colorConfig!.colors[^1], ColorModule.S.GetColor(1));
         Assert.NotEqual(ColorModule.S.GetStarColor(0), ColorModule.S.GetStarColor(1));
+        game.Headless.Run(15); // past the reports of the start-up
         Assert.Equal(0, Headless.Allocated(() => game.Headless.Step(60)));
     }
 

@@ -9,6 +9,7 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
         Application.VerticalSyncCount = 0;
         Tweens.Configure(safeMode: true, TweenLogging.ErrorsOnly);
         Tweens.DefaultEase = Ease.Linear;
+        SDKMgr.S.Init();
     }
 
     protected override void InitAppEnvironment() => Screen.StaysAwake = true;

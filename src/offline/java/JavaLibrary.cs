@@ -8,6 +8,7 @@ internal static class JavaLibrary
         Bridge.Register<JavaInteger>("java.lang.Integer");
         Bridge.Register("java.lang.reflect.Array", typeof(JavaArrays));
         Bridge.Register<JavaMap>("java.util.HashMap");
+        Bridge.Register<JavaJson>("org.json.JSONObject");
     }
 }
 

@@ -14,6 +14,17 @@ internal static class Languages
         "tw_Hant",
     ];
 
+    private static readonly string[] s_Names =
+    [
+        "Afrikaans", "Arabic", "Basque", "Belarusian", "Bulgarian", "Catalan", "Chinese", "Czech", "Danish", "Dutch", "English",
+        "Estonian", "Faroese", "Finnish", "French", "German", "Greek", "Hebrew", "Hungarian", "Icelandic", "Indonesian", "Italian",
+        "Japanese", "Korean", "Latvian", "Lithuanian", "Norwegian", "Polish", "Portuguese", "Romanian", "Russian", "SerboCroatian",
+        "Slovak", "Slovenian", "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese", "ChineseSimplified",
+        "ChineseTraditional",
+    ];
+
+    public static string NameOf(int language) => s_Names.ElementAtOrDefault(language) ?? "Unknown";
+
     public static string? CodeOf(int language) => s_Codes.ElementAtOrDefault(language);
 
     /// <summary>The number of a language tag such as "fr-CA" or "zh-Hant".</summary>

@@ -5,6 +5,13 @@ public partial class DataAnalysisMgr
     /// <summary>Makes the adapter that a settings section names.</summary>
     public static Dictionary<string, Func<ISDKAdapter>> adapterClasses { get; } = new()
     {
+        ["Orlix.ThinkingDataAdapter"] = () => new ThinkingDataAdapter(),
+        ["Orlix.AppsflyerDataAdapter"] = () => new AppsflyerDataAdapter(),
+        ["Orlix.FacebookDataAdapter"] = () => new FacebookDataAdapter(),
+        ["Orlix.TalkingDataAdapter"] = () => new TalkingDataAdapter(),
+        ["Orlix.RangersAdapter"] = () => new RangersAdapter(),
+        ["Orlix.EmbedSDKAdapter"] = () => new EmbedSDKAdapter(),
+        ["Orlix.TTEvtAdapter"] = () => new TTEvtAdapter(),
     };
 
     /// <summary>Replaces the adapters by those that the settings enable. Without settings there are none.</summary>

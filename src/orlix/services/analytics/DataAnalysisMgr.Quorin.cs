@@ -1,3 +1,4 @@
+using Vendors;
 using static Orlix.DataAnalysisDefine;
 using static Orlix.QuorinEvtDefine;
 using static Orlix.ReportValues;
@@ -89,6 +90,12 @@ public partial class DataAnalysisMgr
     /// <summary>Also tells the vendors that know users by id who this is.</summary>
     public void QuorinEvt_UserLogin(string userId, string type, int resultType, string des)
     {
+        if (SDKConfig.S is { dataAnalysisConfig.embedsdkConfig.enableAF: false })
+        {
+            Vendor<IAppsFlyerSdk>.Current.SetCustomerId(userId);
+        }
+
+        EmbedSDKMgr.S.SetUserAppId(userId);
         SendMap(W_LOG_IN, (Kind, type), (Description, des), (Result, Text(resultType)));
     }
 

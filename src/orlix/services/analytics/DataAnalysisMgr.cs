@@ -136,7 +136,7 @@ public partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAna
 
     private void ToAllButAppsflyer(Action<IDataAnalysisAdapter> report)
     {
-        foreach (var adapter in m_Adapters.Where(adapter => adapter.Platform != "appsflyer"))
+        foreach (var adapter in m_Adapters.Where(adapter => adapter.Platform != AppsflyerDataAdapter.PlatformKey))
         {
             report(adapter);
         }

@@ -8,21 +8,11 @@ internal static class ReportValues
     /// <summary>The default text form, the same in every culture; empty for null.</summary>
     public static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    public static Dictionary<string, string> Texts(Dictionary<string, object> values) =>
-        values.ToDictionary(entry => entry.Key, entry => Text(entry.Value));
+    /// <summary>A new map, or null for null.</summary>
+    public static Dictionary<string, string>? Texts(Dictionary<string, object>? values) =>
+        values?.ToDictionary(entry => entry.Key, entry => Text(entry.Value));
 
     /// <summary>A new map, which is empty for null.</summary>
     public static Dictionary<string, object> Objects(Dictionary<string, string>? texts) =>
         texts?.ToDictionary(entry => entry.Key, object (entry) => entry.Value) ?? [];
-
-    /// <summary>Adds the entries, replacing those with equal keys, and returns the map.</summary>
-    public static Dictionary<string, T> With<T>(this Dictionary<string, T> map, Dictionary<string, T>? entries)
-    {
-        foreach (var (key, value) in entries ?? [])
-        {
-            map[key] = value;
-        }
-
-        return map;
-    }
 }

@@ -1,0 +1,42 @@
+using EmbedSDK.Platforms;
+using Orlix;
+
+namespace EmbedSDK.Api;
+
+/// <summary>The embedded SDK, whatever the platform.</summary>
+public sealed class EmbedSDKClient : IEmbedSDKClient
+{
+    private readonly IEmbedSDKClient mClient = ClientFactory.GetEmbedSDKClient();
+
+    public void Init(EmbedSDKConfig? config) => mClient.Init(config);
+
+    public void SetWhitelist(List<string> evtNames) => mClient.SetWhitelist(evtNames);
+
+    public void SetBlacklist(List<string> evtNames) => mClient.SetBlacklist(evtNames);
+
+    public void SetUserProperty(string key, string value) => mClient.SetUserProperty(key, value);
+
+    public void SetUserAppId(string userAppId) => mClient.SetUserAppId(userAppId);
+
+    public void ReportSignUpSuccess(string type) => mClient.ReportSignUpSuccess(type);
+
+    public void ReportSignUpFailed(string type, string description) => mClient.ReportSignUpFailed(type, description);
+
+    public void ReportLogInSuccess(string type) => mClient.ReportLogInSuccess(type);
+
+    public void ReportLogInFailed(string type, string description) => mClient.ReportLogInFailed(type, description);
+
+    public void ReportLogOutSuccess(string context) => mClient.ReportLogOutSuccess(context);
+
+    public void ReportLogOutFailed(string description) => mClient.ReportLogOutFailed(description);
+
+    public void ReportUserADReward(string itemId, string itemType, string description, string value) =>
+        mClient.ReportUserADReward(itemId, itemType, description, value);
+
+    public void ReportCustomEvent(string eventName, Dictionary<string, string>? eventValues) =>
+        mClient.ReportCustomEvent(eventName, eventValues);
+
+    public void SetEventProperty(string key, string value) => mClient.SetEventProperty(key, value);
+
+    public void RemoveEventProperty(string key) => mClient.RemoveEventProperty(key);
+}

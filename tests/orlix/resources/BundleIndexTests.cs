@@ -43,7 +43,7 @@ public sealed class BundleIndexTests
         update.BuildTime = downloadedBuild;
         foreach (var (path, bytes) in update.Arrange().Where(file => file.Key is IndexFile or "Assets/test/notes"))
         {
-            AtomicFile.WriteBytes(FilePath.persistentDataPath4Res + path, bytes);
+            AtomicFile.WriteBytes(Downloaded(path), bytes);
         }
 
         ResMgr.S.InitResMgr();
@@ -69,12 +69,17 @@ public sealed class BundleIndexTests
     {
         using var headless = new Headless(Samples.Bundles());
         Samples.WriteDownloaded(IndexFile, "garbage");
-        SerializeHelper.SerializeBinary(FilePath.persistentDataPath4Res + "other/asset_bindle_config.bin", "a text");
-        ResMgr.S.InitResMgr();
+        SerializeHelper.SerializeBinary(Downloaded("other/asset_bindle_config.bin"), "a text");
+        var locked = FilePath.GetPersistentPath("Res/locked/") + "asset_bindle_config.bin";
+        using (File.Open(locked, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            ResMgr.S.InitResMgr();
+        }
 
         Assert.NotNull(AssetDataTable.S.GetAssetData("Note"));
-        Assert.Contains(headless.Messages, message => message.StartsWith("Failed Deserialize AssetDataTable:"));
-        Assert.Contains(headless.Messages, message => message.StartsWith("Failed Load AssetDataTable:"));
+        Assert.Contains("Failed Deserialize AssetDataTable:" + Downloaded(IndexFile), headless.Messages);
+        Assert.Contains("Failed Deserialize AssetDataTable:" + Path.GetFullPath(locked), headless.Messages);
+        Assert.Contains("Failed Load AssetDataTable:" + Downloaded("other/asset_bindle_config.bin"), headless.Messages);
     }
 
     [IsolatedFact]
@@ -126,6 +131,8 @@ public sealed class BundleIndexTests
 
         Assert.Throws<NotSupportedException>(() => BinaryFormat.Write(new Version()));
     }
+
+    private static string Downloaded(string path) => Path.GetFullPath(FilePath.persistentDataPath4Res + path);
 
     private static AssetDataTable Table(params (string Name, string Md5, long BuildTime)[] bundles)
     {

@@ -94,6 +94,24 @@ public sealed class ResLoaderTests : IDisposable
         Assert.NotNull(_loader.LoadSync("Card"));
     }
 
+    [IsolatedTheory]
+    [InlineData("Card", 0)]
+    [InlineData("test/cards", 2)]
+    public void ALoadThatWasGivenUpHalfWayCanBeTakenUpAgain(string underWay, int framesBetween)
+    {
+        AssetDataTable.S.GetABUnit("test/pictures")!.abDepends = ["test/notes"];
+        _loader.Add2Load("Card");
+        _loader.LoadAsync();
+        _headless.StepUntil(() => ResMgr.S.GetRes(underWay)!.resState == eResState.kLoading);
+        _loader.ReleaseAllRes();
+        _headless.Step(framesBetween);
+
+        Assert.True(_headless.Load(_loader, "Card"));
+        Assert.Empty(_headless.Logged(LogKind.Error));
+        _loader.ReleaseAllRes();
+        Assert.Equal(0, AssetBundleRes.activeCount);
+    }
+
     [IsolatedFact]
     public void ABundledSceneCanBeLoadedOnceItsResourceIsReady()
     {

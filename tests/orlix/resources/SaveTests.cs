@@ -21,6 +21,7 @@ public sealed class SaveTests : IDisposable
         Saves.Load();
         Saves.data.Rename("Zoë 月");
         Saves.data.items.AddItemCount(7, 3);
+        Saves.data.hats.Add("beret");
         SaveLevel(4);
         Saves.SetFileNameKey("_b");
         Saves.Restart();
@@ -28,6 +29,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(
             (4, "Zoë 月", 3, 0),
             (Saves.data.level, Saves.data.name, Saves.data.items.GetItemCount(7), Saves.data.items.GetItemCount(8)));
+        Assert.Equal(["cap", "beret"], Saves.data.hats);
         Assert.False(Saves.data.GetIsDataDirty());
         Saves.data.items.AddItemCount(7, 1);
         Assert.True(Saves.data.GetIsDataDirty());
@@ -42,7 +44,7 @@ public sealed class SaveTests : IDisposable
         Saves.Save();
         var (key, iv) = (Convert.ToHexString("BHVUZXRYYXNHDMU="u8), Convert.ToHexString("BHVUZXRYYXZLY3Q="u8));
         Assert.Equal(
-            """{"name":"","level":1,"items":{"a":[{"a":7,"b":3}]}}""",
+            """{"name":"","hats":["cap"],"level":1,"items":{"a":[{"a":7,"b":3}]}}""",
             SystemTools.Run("openssl", "enc", "-d", "-aes-128-cbc", "-a", "-A", "-K", key, "-iv", iv, "-in", FilePath));
     }
 
@@ -184,6 +186,8 @@ public sealed class SaveTests : IDisposable
         public Progress() => SetDirtyRecorder(new DataDirtyRecorder());
 
         public string name { get; private set; } = "";
+
+        public List<string> hats { get; } = ["cap"];
 
         public void Rename(string newName) => name = newName;
 

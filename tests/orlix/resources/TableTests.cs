@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Orlix;
 using static Orlix.DataStreamReader;
@@ -88,6 +89,45 @@ public sealed class TableTests
             Assert.Equal(5000, TDGuideTable.count);
         }
         while (!batch.IsDone);
+    }
+
+    [IsolatedFact]
+    public void ALaterBatchIsNeverOvertakenByAnEarlier()
+    {
+        using var headless = new Headless();
+        using var laterIsParsed = new ManualResetEventSlim();
+        var parsed = new ConcurrentQueue<string>();
+        var earlier = Read(() =>
+        {
+            // Gives the later batch every chance to go first.
+            laterIsParsed.Wait(TimeSpan.FromMilliseconds(200));
+            parsed.Enqueue("earlier");
+        });
+        var later = Read(() =>
+        {
+            parsed.Enqueue("later");
+            laterIsParsed.Set();
+        });
+
+        headless.AwaitOutside(() => earlier.IsDone && later.IsDone);
+        Assert.Equal(["earlier", "later"], parsed);
+
+        static TableReadThreadWork Read(Action parse)
+        {
+            var batch = TableMgr.S.CreateTableReadJobs([new TDTableMetaData(_ => parse(), "Level")]);
+            batch.Start();
+            return batch;
+        }
+    }
+
+    [IsolatedFact]
+    public void ColumnsThatOnlyOneSideKnowsAreNamed()
+    {
+        using var headless = new Headless();
+        var table = new DataStreamReader(Encoding.UTF8.GetBytes(Fixtures.TableText("Id\tKey\tNote")));
+        table.CheckFieldMatch(TDConst.GetFieldHeadIndex(), "const");
+        Assert.Equal(["Found a new Field :Note In const"], headless.Logged(LogKind.Warning));
+        Assert.Equal(["Field :Value  removed In const"], headless.Logged(LogKind.Error));
     }
 
     [IsolatedFact]

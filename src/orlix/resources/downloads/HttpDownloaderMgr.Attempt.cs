@@ -14,18 +14,21 @@ public sealed partial class HttpDownloaderMgr
 
         private static readonly HttpClient s_Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-        private readonly Lock m_Lock = new();
+        private readonly Lock m_RequestLock = new();
         private readonly List<DownloadEvent> m_Event = [];
         private readonly CancellationTokenSource m_Abort = new();
         private readonly string m_TmpFile = saveFile + ".temp";
         private readonly bool m_UseWifi = useWifi;
+        private readonly byte[] m_Buffer = new byte[BUFFER_SIZE];
+        private HttpRequestMessage? m_Request;
+        private HttpResponseMessage? m_WriteResponse;
         private FileStream? m_FileStream;
         private int m_StartPosition = -1;
         private volatile int m_FileLength;
         private volatile int m_CurrentDownloadByte;
         private volatile string m_ErrorMsg = "";
         private bool m_IsOver;
-        private bool m_HasSignOfLife;
+        private long m_LastResponseTime = DownloadRules.currentTimeTick;
 
         /// <summary>0 while the server has not said.</summary>
         public int fileLength => m_FileLength;
@@ -33,6 +36,8 @@ public sealed partial class HttpDownloaderMgr
         public int currentDownloadByte => m_CurrentDownloadByte;
 
         public string errorMsg => m_ErrorMsg;
+
+        public bool hasTimedOut => DownloadRules.HasTimedOut(Volatile.Read(ref m_LastResponseTime));
 
         public void AsyncDownfile()
         {
@@ -47,11 +52,9 @@ public sealed partial class HttpDownloaderMgr
             }
         }
 
-        public bool TakeSignOfLife() => Interlocked.Exchange(ref m_HasSignOfLife, false);
-
         public bool TryTakeEvent(out DownloadEvent next)
         {
-            lock (m_Lock)
+            lock (m_RequestLock)
             {
                 next = m_Event.Count > 0 ? m_Event[0] : default;
                 return m_Event.Remove(next);
@@ -86,29 +89,43 @@ public sealed partial class HttpDownloaderMgr
             string stage = "#StartHttpWebRequest:";
             try
             {
-                using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(uri));
-                request.Headers.ConnectionClose = true;
-                request.Headers.Range = m_StartPosition > 0 ? new RangeHeaderValue(m_StartPosition, null) : null;
-                var sending = s_Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, m_Abort.Token);
+                var sending = StartHttpWebRequest();
 
                 stage = "#OnResponeCallback";
-                using var response = await sending;
-                WhileRunning(() => OnResponeCallback(response));
+                m_WriteResponse = await sending;
+                WhileRunning(() => OnResponeCallback(m_WriteResponse));
 
                 stage = "#ReadData:";
-                using var body = await response.Content.ReadAsStreamAsync(m_Abort.Token);
-                byte[] buffer = new byte[BUFFER_SIZE];
+                var body = await m_WriteResponse.Content.ReadAsStreamAsync(m_Abort.Token);
 
                 stage = "#OnReadCallback:";
-                while (!m_Abort.IsCancellationRequested)
-                {
-                    int count = await body.ReadAsync(buffer, m_Abort.Token);
-                    WhileRunning(count > 0 ? () => OnReadCallback(buffer.AsSpan(0, count)) : Complete);
-                }
+                await ReadData(body);
             }
             catch (Exception e)
             {
                 Fail(stage + e.Message);
+            }
+            finally
+            {
+                m_WriteResponse?.Dispose();
+                m_Request?.Dispose();
+            }
+        }
+
+        private Task<HttpResponseMessage> StartHttpWebRequest()
+        {
+            m_Request = new HttpRequestMessage(HttpMethod.Get, new Uri(uri));
+            m_Request.Headers.ConnectionClose = true;
+            m_Request.Headers.Range = m_StartPosition > 0 ? new RangeHeaderValue(m_StartPosition, null) : null;
+            return s_Client.SendAsync(m_Request, HttpCompletionOption.ResponseHeadersRead, m_Abort.Token);
+        }
+
+        private async Task ReadData(Stream body)
+        {
+            while (!m_Abort.IsCancellationRequested)
+            {
+                int count = await body.ReadAsync(m_Buffer, m_Abort.Token);
+                WhileRunning(count > 0 ? () => OnReadCallback(m_Buffer.AsSpan(0, count)) : Complete);
             }
         }
 
@@ -121,6 +138,7 @@ public sealed partial class HttpDownloaderMgr
                 return;
             }
 
+            NoteSignOfLife();
             var headers = response.Content.Headers;
             if (response.StatusCode != HttpStatusCode.PartialContent)
             {
@@ -150,6 +168,7 @@ public sealed partial class HttpDownloaderMgr
             }
 
             m_FileStream!.Write(block);
+            NoteSignOfLife();
             m_CurrentDownloadByte = total;
             Report(DownloadEvent.Progress);
             StopForConsent(total);
@@ -180,10 +199,11 @@ public sealed partial class HttpDownloaderMgr
             return m_IsOver;
         }
 
+        private void NoteSignOfLife() => Volatile.Write(ref m_LastResponseTime, DownloadRules.currentTimeTick);
+
         // At most one event of a kind waits, so many blocks between two frames make one progress report.
         private void Report(DownloadEvent news)
         {
-            m_HasSignOfLife = true;
             m_Event.Remove(news);
             m_Event.Add(news);
         }
@@ -198,7 +218,7 @@ public sealed partial class HttpDownloaderMgr
 
         private void WhileRunning(Action step)
         {
-            lock (m_Lock)
+            lock (m_RequestLock)
             {
                 if (!m_IsOver)
                 {

@@ -12,7 +12,6 @@ public sealed partial class HttpDownloaderMgr : TMonoSingleton<HttpDownloaderMgr
     private Attempt? m_Attempt;
     private bool m_IsDownloading;
     private int m_TaskCount;
-    private long m_LastResponseTime;
     private bool m_IsWaitDownloadOrExit;
 
     public event OnDownloadFinished? m_OnFinished;
@@ -66,11 +65,11 @@ public sealed partial class HttpDownloaderMgr : TMonoSingleton<HttpDownloaderMgr
     protected override void OnFrame()
     {
         ProcessEvent();
-        if (m_IsDownloading)
+        if (m_IsDownloading && m_Attempt!.hasTimedOut)
         {
-            WatchForSilence(m_Attempt!);
+            HandleError(TimeOutError);
         }
-        else if (m_TaskCount > 0)
+        else if (!m_IsDownloading && m_TaskCount > 0)
         {
             m_TaskCount--;
             m_IsDownloading = true;
@@ -87,20 +86,7 @@ public sealed partial class HttpDownloaderMgr : TMonoSingleton<HttpDownloaderMgr
     private Attempt InitDownloadInfo()
     {
         m_IsWaitDownloadOrExit = false;
-        m_LastResponseTime = DownloadRules.currentTimeTick;
         return m_Attempt = new Attempt(m_Uri, m_SaveFile, useWifi: Application.Reachability != Reachability.MobileData);
-    }
-
-    private void WatchForSilence(Attempt attempt)
-    {
-        if (attempt.TakeSignOfLife())
-        {
-            m_LastResponseTime = DownloadRules.currentTimeTick;
-        }
-        else if (DownloadRules.HasTimedOut(m_LastResponseTime))
-        {
-            HandleError(TimeOutError);
-        }
     }
 
     private void ProcessEvent()

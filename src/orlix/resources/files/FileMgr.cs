@@ -91,12 +91,14 @@ public sealed class FileMgr : TSingleton<FileMgr>, IDisposable
 
     public byte[]? ReadDataInAndriodApk(string fileName) => ReadEntry(fileName, fileName);
 
-    /// <summary>Opens a file on disk or inside the package; null when there is none. The caller closes it.</summary>
+    /// <summary>Opens a file on disk or inside the package; null when that cannot be done. The caller closes it.</summary>
     public Stream? OpenReadStream(string? path)
     {
         if (File.Exists(path))
         {
-            return File.OpenRead(path);
+            Stream? file = null;
+            FileHelper.Attempt(() => file = File.OpenRead(path));
+            return file;
         }
 
         return path is not null && s_ArchiveMarks.Any(path.Contains) ? OpenStreamInZip(path) : null;

@@ -5,6 +5,8 @@ namespace Orlix;
 /// </summary>
 public static class FilePath
 {
+    private static readonly EnumerationOptions s_Listing = new() { IgnoreInaccessible = true, AttributesToSkip = 0 };
+
     public static string persistentDataPath => field ??= Application.PersistentFolder + "/";
 
     /// <summary>The shipped data. It lies inside the installed package: read it through <see cref="FileMgr"/>.</summary>
@@ -33,13 +35,13 @@ public static class FilePath
     /// <summary>Cuts the path at its last '/', <paramref name="count"/> times.</summary>
     public static string GetParentDir(string path, int count = 1) => Helper.BackDir(path, count);
 
-    /// <summary>Appends the path of every file of exactly that name in the folder and below it.</summary>
+    /// <summary>Appends the path of every file of exactly that name in the folder and its readable subfolders.</summary>
     public static void GetFileInFolder(string folder, string fileName, List<string>? result) =>
-        result?.AddRange(Search(new DirectoryInfo(folder), each => each.GetFiles(), fileName));
+        result?.AddRange(Search(new DirectoryInfo(folder), each => each.GetFiles("*", s_Listing), fileName));
 
     /// <summary>Appends the path of every folder of exactly that name below the folder.</summary>
     public static void GetFolderInFolder(string folder, string folderName, List<string>? result) =>
-        result?.AddRange(Search(new DirectoryInfo(folder), each => each.GetDirectories(), folderName));
+        result?.AddRange(Search(new DirectoryInfo(folder), each => each.GetDirectories("*", s_Listing), folderName));
 
     private static IEnumerable<string> Search(DirectoryInfo folder, Func<DirectoryInfo, FileSystemInfo[]> list, string name)
     {
@@ -49,6 +51,6 @@ public static class FilePath
         }
 
         return list(folder).Where(entry => entry.Name == name).Select(entry => entry.FullName)
-            .Concat(folder.GetDirectories().SelectMany(child => Search(child, list, name)));
+            .Concat(folder.GetDirectories("*", s_Listing).SelectMany(child => Search(child, list, name)));
     }
 }

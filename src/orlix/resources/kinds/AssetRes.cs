@@ -92,11 +92,13 @@ public class AssetRes : BaseRes
             yield break;
         }
 
-        HoldDependRes();
+        // The request also reads the bundles that this one needs. They must outlast an owner that leaves: another may come.
+        var held = this.AllDependRes().ToList();
+        held.ForEach(res => res.AddRef());
         var request = bundle.LoadAsync<EngineObject>(m_Name);
         yield return m_AssetBundleRequest = request;
         m_AssetBundleRequest = null;
-        UnHoldDependRes();
+        held.ForEach(res => res.SubRef());
         if (!FailIfUnwanted())
         {
             EndLoad(request.Result, loadError);

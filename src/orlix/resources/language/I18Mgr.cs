@@ -5,11 +5,14 @@ public class I18Mgr : TSingleton<I18Mgr>
 {
     public const string LAN_KEY = "lan_key";
 
+    private int m_Language = Languages.Unknown;
+    private string? m_LanguagePrefix;
+
     /// <summary>The language's number, from 0 (Afrikaans) to 42 (unknown); English is 10.</summary>
-    public int language { get; private set; } = Languages.Unknown;
+    public int language => m_Language;
 
     /// <summary>The lower-case code that names the language's table, such as "en". Null until a language is chosen.</summary>
-    public string? langugePrefix { get; private set; }
+    public string? langugePrefix => m_LanguagePrefix;
 
     public void Init()
     {
@@ -20,7 +23,7 @@ public class I18Mgr : TSingleton<I18Mgr>
     /// <summary>Stores and announces another language.</summary>
     public void SwitchLanguage(int language)
     {
-        if (language == this.language)
+        if (language == m_Language)
         {
             return;
         }
@@ -33,22 +36,23 @@ public class I18Mgr : TSingleton<I18Mgr>
     /// <summary>The current language's code, such as "fr" or "zh_Hans". Asking turns the unknown language into English.</summary>
     public string GetLangShortString()
     {
-        if (language == Languages.Unknown)
+        if (m_Language == Languages.Unknown)
         {
-            language = Languages.English;
+            m_Language = Languages.English;
         }
 
-        return Languages.CodeOf(language) ?? "Unknown";
+        return Languages.CodeOf(m_Language) ?? "Unknown";
     }
 
     /// <summary>Sets the prefix to a code's part before its "_".</summary>
-    public void SetLang(string lan) => langugePrefix = (lan.IndexOf('_') is > 0 and var end ? lan[..end] : lan).ToLowerInvariant();
+    public void SetLang(string lan) =>
+        m_LanguagePrefix = (lan.IndexOf('_') is > 0 and var end ? lan[..end] : lan).ToLowerInvariant();
 
     private void CheckLanguageEnvironment()
     {
         var stored = Preferences.GetInt(LAN_KEY, -1);
-        language = stored >= 0 ? stored : Languages.FromLocale(Device.Locale);
-        if (language <= Languages.Unknown)
+        m_Language = stored >= 0 ? stored : Languages.FromLocale(Device.Locale);
+        if (m_Language <= Languages.Unknown)
         {
             SetLang(GetLangShortString());
         }

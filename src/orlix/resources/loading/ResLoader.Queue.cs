@@ -83,9 +83,12 @@ public sealed partial class ResLoader
     {
         // With nothing under way, a resource that still lacks a dependency would wait for ever: the dependency has failed
         // or lies on a cycle. It is started as a synchronous load would start it, and succeeds or fails by itself.
-        return m_WaitLoadList.FirstOrDefault(res => res.IsDependResLoadFinish())
-            ?? (m_Started.Count == 0 ? m_WaitLoadList.First?.Value : null);
+        return m_WaitLoadList.FirstOrDefault(HasAllItNeeds) ?? (m_Started.Count == 0 ? m_WaitLoadList.First?.Value : null);
     }
+
+    // A bundle whose owner left during its load ends up open while those that it needs are closed, so look past it.
+    private static bool HasAllItNeeds(IRes res) =>
+        res.IsDependResLoadFinish() && res.AllDependRes().All(dependency => dependency.IsDependResLoadFinish());
 
     private void Start(IRes res)
     {
@@ -162,7 +165,14 @@ public sealed partial class ResLoader
     private void Enqueue(IRes res, bool lastOrder)
     {
         m_LoadingCount++;
-        _ = lastOrder ? m_WaitLoadList.AddLast(res) : m_WaitLoadList.AddFirst(res);
+        if (lastOrder)
+        {
+            m_WaitLoadList.AddLast(res);
+        }
+        else
+        {
+            m_WaitLoadList.AddFirst(res);
+        }
     }
 
     private bool Dequeue(IRes res) => CountAsEnded(m_WaitLoadList.Remove(res));

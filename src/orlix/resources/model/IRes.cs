@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Orlix;
 
 /// <summary>A named, reference-counted thing that can be loaded. <see cref="ResMgr"/> owns it; holders own references.</summary>
@@ -44,11 +42,4 @@ public interface IRes : IRefCounter, ICacheType, IEnumeratorTask
     void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy);
 
     void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy);
-}
-
-/// <summary>A loading routine that <see cref="ResMgr"/> runs under its cap.</summary>
-public interface IEnumeratorTask
-{
-    /// <summary>The routine must call <paramref name="finishCallback"/> exactly once, or it keeps its place for ever.</summary>
-    IEnumerator StartIEnumeratorTask(Action finishCallback);
 }

@@ -22,6 +22,7 @@ public static class SerializeHelper
     };
 
     /// <summary>Writes the object's public fields and readable properties.</summary>
+    /// <remarks>A property that only computes its value is written too, but nothing can be read back into it.</remarks>
     public static bool SerializeJson(string? path, object? obj, bool encrypt = false) =>
         Write(path, obj, "SerializeJson Without Valid Path.", "SerializeJson obj is Null.", value =>
         {
@@ -139,7 +140,7 @@ public static class SerializeHelper
         }
     }
 
-    // By default a read-only field, or a property with a private setter, would be saved and then silently lost on loading.
+    // By default a read-only field, or a property without a public setter, would be saved and then silently lost on loading.
     private static void ReadBackWhatIsWritten(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.Where(member => member is { Get: not null, Set: null }))
@@ -148,10 +149,14 @@ public static class SerializeHelper
             {
                 FieldInfo field => field.SetValue,
                 PropertyInfo { CanWrite: true } property => property.SetValue,
+                PropertyInfo property when BackingFieldOf(property) is { } field => field.SetValue,
                 _ => null,
             };
         }
     }
+
+    private static FieldInfo? BackingFieldOf(PropertyInfo property) =>
+        property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
 
     private static byte[]? Drain(Stream? stream)
     {

@@ -15,16 +15,6 @@ public enum eServerMode
     kRemote,
 }
 
-/// <summary>Where the debug logger writes.</summary>
-public sealed class DebugSetting
-{
-    /// <summary>The log file's folder; empty for the persistent folder.</summary>
-    public string m_DumpPath = "";
-
-    public bool m_DumpToScreen;
-    public bool m_DumpToFile = true;
-}
-
 /// <summary>The application's settings. <see cref="S"/> is a copy, so changes at run time leave the shipped asset alone.</summary>
 public sealed class AppConfig : SettingsAsset
 {

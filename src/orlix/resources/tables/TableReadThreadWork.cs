@@ -1,8 +1,11 @@
 namespace Orlix;
 
 /// <summary>One batch of tables, read and parsed in order on a thread of its own.</summary>
+/// <remarks>A batch waits for the one before it, so after two quick changes of language the later one stays.</remarks>
 public sealed class TableReadThreadWork
 {
+    private static Thread? s_NewestThread;
+
     private readonly Queue<ReadParams> m_RequestFilePathQueue = new();
     private Thread? m_Thread;
     private volatile int m_FinishedCount;
@@ -53,8 +56,10 @@ public sealed class TableReadThreadWork
         m_IsDone = false;
         m_FinishedCount = 0;
         m_ReadMaxCount = m_RequestFilePathQueue.Count;
-        m_Thread = new Thread(Work) { IsBackground = true, Name = nameof(TableReadThreadWork) };
+        var previous = s_NewestThread;
+        m_Thread = new Thread(() => Work(previous)) { IsBackground = true, Name = nameof(TableReadThreadWork) };
         m_Thread.Start();
+        s_NewestThread = m_Thread;
     }
 
     /// <summary>Blocks until the batch is done.</summary>
@@ -66,8 +71,9 @@ public sealed class TableReadThreadWork
         ParseTable(readParams);
     }
 
-    private void Work()
+    private void Work(Thread? previous)
     {
+        previous?.Join();
         while (m_RequestFilePathQueue.TryDequeue(out var readParams))
         {
             try

@@ -4,6 +4,10 @@ namespace Orlix;
 public sealed class TxtReader
 {
     private readonly List<LineData> _lines = [];
+
+    // The cells of the line that is being cut.
+    private readonly List<string> lineList = new(512);
+    private string m_FileData = "";
     private int m_ColCount;
     private string[]? m_ColName;
 
@@ -17,20 +21,28 @@ public sealed class TxtReader
             return false;
         }
 
-        string[] lines = fileData.Split('\n');
-        for (int line = Math.Max(start_line, 1) - 1; line < lines.Length - 1; line++)
+        m_FileData = fileData;
+        lineList.Clear();
+        int cellStart = 0;
+        int line = 0;
+        for (int at = 0; at < m_FileData.Length; at++)
         {
-            string text = lines[line];
-            string[] cells = (text.EndsWith('\r') ? text[..^1] : text).Split('\t');
-            _lines.Add(new LineData(cells));
-            if (m_ColCount == 0)
+            if (m_FileData[at] is not ('\t' or '\n'))
             {
-                m_ColCount = cells.Length;
+                continue;
             }
 
-            if (line == colNameLine)
+            lineList.Add(CutCell(cellStart, at));
+            cellStart = at + 1;
+            if (m_FileData[at] == '\n')
             {
-                m_ColName = cells;
+                if (line + 1 >= start_line)
+                {
+                    RecordLine(isNameRow: line == colNameLine);
+                }
+
+                lineList.Clear();
+                line++;
             }
         }
 
@@ -76,6 +88,25 @@ public sealed class TxtReader
     {
         string cell = ReadString(row, colName);
         return Helper.IsConfigStringValid(cell) ? cell.Split(separator) : [];
+    }
+
+    /// <summary>The text before the separator at <paramref name="end"/>, less the CR of a CR LF.</summary>
+    private string CutCell(int start, int end) =>
+        m_FileData.AsSpan(start..(end + 1)).EndsWith("\r\n") ? m_FileData[start..(end - 1)] : m_FileData[start..end];
+
+    private void RecordLine(bool isNameRow)
+    {
+        string[] cells = [.. lineList];
+        _lines.Add(new LineData(cells));
+        if (m_ColCount == 0)
+        {
+            m_ColCount = cells.Length;
+        }
+
+        if (isNameRow)
+        {
+            m_ColName = cells;
+        }
     }
 
     private readonly record struct LineData(string[] col);

@@ -6,7 +6,7 @@ using Packer;
 namespace Tests;
 
 /// <summary>Files that a test lays over the shipped content, by content path. They go through the real packer.</summary>
-/// <remarks>So "bundles/test/panels/MyPanel.json" can be loaded as "MyPanel" once the resource manager has read its index.</remarks>
+/// <remarks>So "bundles/test/panels/MyPanel.json" loads as "MyPanel" once the resource manager has read its index.</remarks>
 public sealed class Fixtures
 {
     private static readonly JsonDocumentOptions WithComments =

@@ -4,7 +4,7 @@ namespace Tests;
 
 public sealed partial class Headless
 {
-    /// <summary>Starts the engine and reads the bundle index, as the game's start-up does, so that bundled assets load by name.</summary>
+    /// <summary>Starts the engine and reads the bundle index, as the game does, so that bundled assets load by name.</summary>
     public static Headless WithResources(Fixtures? fixtures = null, Action<TestHost>? prepare = null)
     {
         var headless = new Headless(fixtures, prepare);

@@ -10,7 +10,8 @@ public sealed class PackerTests
 {
     private static readonly Dictionary<string, byte[]> Content = Files(
         ("config/a.txt", "a"),
-        ("bundles/ui/panels/deep/Main.json", """{ /* a comment */ "x": [{ "y": "bundles/art/icons/Star.svg" }], "z": "bundles/no/such/file" }"""),
+        ("bundles/ui/panels/deep/Main.json",
+            """{ /* a comment */ "x": [{ "y": "bundles/art/icons/Star.svg" }], "z": "bundles/no/such/file" }"""),
         ("bundles/ui/panels/Hall.json", """{ "objects": ["bundles/ui/panels/deep/Main.json"] }"""),
         ("bundles/art/icons/Star.svg", "<svg/>"));
 
@@ -43,7 +44,8 @@ public sealed class PackerTests
     [Fact]
     public void TheProjectSettingsSayWhereBundlesGo()
     {
-        var settings = Files(("resources/Config/ProjectConfig.json", """{ "m_ABRelativePath": "b/", "m_ExportABConfigFile": "i" }"""));
+        var settings = Files(
+            ("resources/Config/ProjectConfig.json", """{ "m_ABRelativePath": "b/", "m_ExportABConfigFile": "i" }"""));
         Assert.Contains("b/ui/i", ContentPacker.Arrange(Content.Concat(settings).ToDictionary(), 5));
     }
 
@@ -54,7 +56,8 @@ public sealed class PackerTests
     [InlineData("bundles/ui/panels/Broken.json", "LineNumber")]
     public void ContentThatCannotBePackedIsNamed(string path, string reason)
     {
-        var fault = Assert.Throws<ContentException>(() => ContentPacker.Pack(Content.Concat(Files((path, "{"))).ToDictionary(), 5));
+        var content = Content.Concat(Files((path, "{"))).ToDictionary();
+        var fault = Assert.Throws<ContentException>(() => ContentPacker.Pack(content, 5));
         Assert.Contains(Path.GetFileNameWithoutExtension(path), fault.Message);
         Assert.Contains(reason, fault.Message);
     }

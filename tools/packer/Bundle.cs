@@ -50,6 +50,8 @@ internal sealed class Bundle
         var path = contentPath[Root.Length..];
         AssetDataTable.GetPackageKeyFromABName(path, out _, out var packageFolder);
         var end = path.Length > packageFolder.Length ? path.IndexOf('/', packageFolder.Length + 1) : -1;
-        return end >= 0 ? path[..end] : throw new ContentException(contentPath, "a bundled file belongs in bundles/PACKAGE/BUNDLE/");
+        return end >= 0
+            ? path[..end]
+            : throw new ContentException(contentPath, "a bundled file belongs in bundles/PACKAGE/BUNDLE/");
     }
 }

@@ -16,7 +16,9 @@ internal sealed record BundleLayout(string Folder, string IndexFile)
             : default;
 
         string Setting(string field, string fallback) =>
-            settings.ValueKind == JsonValueKind.Object && settings.TryGetProperty(field, out var value) ? value.ToString() : fallback;
+            settings.ValueKind == JsonValueKind.Object && settings.TryGetProperty(field, out var value)
+                ? value.ToString()
+                : fallback;
 
         return new BundleLayout(
             Setting("m_ABRelativePath", ProjectPathConfig.DEFAULT_AB_RELATIVE_PATH),

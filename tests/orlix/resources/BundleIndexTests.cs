@@ -137,7 +137,11 @@ public sealed class BundleIndexTests
     private static AssetDataTable Table(params (string Name, string Md5, long BuildTime)[] bundles)
     {
         var table = new AssetDataTable();
-        Array.ForEach(bundles, bundle => table.AddAssetBundleName("p/" + bundle.Name, null, bundle.Md5, 1, bundle.BuildTime, out _));
+        foreach (var (name, md5, buildTime) in bundles)
+        {
+            table.AddAssetBundleName("p/" + name, null, md5, 1, buildTime, out _);
+        }
+
         return table;
     }
 }

@@ -87,8 +87,8 @@ public sealed class FilesAndSettingsTests
     [IsolatedFact]
     public void MissingSettingsFallBackToTheShippedDefaults()
     {
-        using var headless = new Headless(new Fixtures { ["resources/Config/ProjectConfig.json"] = """{ "asset": "SaveConfig" }""" }
-            .Without("resources/Config/AppConfig"));
+        var fixtures = new Fixtures { ["resources/Config/ProjectConfig.json"] = """{ "asset": "SaveConfig" }""" };
+        using var headless = new Headless(fixtures.Without("resources/Config/AppConfig"));
         Assert.True(AppConfig.S.dumpToFile);
         Assert.Equal(
             ["Not Find Project Config File, Try Load Default Config.", "Not Find App Config, Will Use Default App Config."],

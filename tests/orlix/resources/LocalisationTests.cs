@@ -9,7 +9,8 @@ public sealed class LocalisationTests
     private static Fixtures Languages => new Fixtures
     {
         ["resources/Label.json"] = """
-            { "name": "Hi", "rect": {}, "components": { "Text": {}, "AutoTranslation": { "m_Key": "hi", "m_Type": "Capital1stAny" } } }
+            { "name": "Hi", "rect": {},
+              "components": { "Text": {}, "AutoTranslation": { "m_Key": "hi", "m_Type": "Capital1stAny" } } }
             """,
     }
         .Without("config/language")

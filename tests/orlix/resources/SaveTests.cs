@@ -76,7 +76,8 @@ public sealed class SaveTests : IDisposable
         Saves.Save();
 
         Assert.Equal((1, 3), (LevelOnDisk, Folder().Length));
-        Assert.Equal(("an earlier copy", text), (File.ReadAllText(FilePath + ".damaged"), File.ReadAllText(FilePath + ".damaged2")));
+        Assert.Equal("an earlier copy", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged2"));
     }
 
     [IsolatedFact]
@@ -133,7 +134,7 @@ public sealed class SaveTests : IDisposable
         record.AddInt("n", 3);
         record.Save();
 
-        Assert.Contains("|t:12:30|n:3|k:1|f:1.5", File.ReadAllText(Path.Combine(Application.PersistentFolder, "preferences.json")));
+        Assert.Contains("|t:12:30|n:3|k:1|f:1.5", File.ReadAllText(Application.PersistentFolder + "/preferences.json"));
         record.Init();
         Assert.Equal(
             ("12:30", 1.5f, false, 9),

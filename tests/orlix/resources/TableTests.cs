@@ -57,7 +57,8 @@ public sealed class TableTests
         Assert.Null(TDGuideStepTable.GetData(7));
         Assert.Contains("Parse Success TDGuideStep", headless.Messages);
         Assert.Equal(
-            ["Invaild,  TDGuideStepTable Id already exists 10", "Can't find key 7 in TDGuideStep"], headless.Logged(LogKind.Error));
+            ["Invaild,  TDGuideStepTable Id already exists 10", "Can't find key 7 in TDGuideStep"],
+            headless.Logged(LogKind.Error));
     }
 
     [IsolatedTheory]
@@ -68,7 +69,8 @@ public sealed class TableTests
     public void ABadFileKeepsItsGoodRowsAndTheBatchGoesOn(string? file, int rows, bool fails)
     {
         var fixtures = new Fixtures().Without("config/guide").Table("const", "Key", "Speed");
-        using var headless = new Headless(file is null ? fixtures : fixtures.Add("config/guide.txt", Encoding.UTF8.GetBytes(file)));
+        using var headless = new Headless(
+            file is null ? fixtures : fixtures.Add("config/guide.txt", Encoding.UTF8.GetBytes(file)));
         TDGuideTable.Parse(Encoding.UTF8.GetBytes(Fixtures.TableText("Id", "7", "8")));
         headless.ReadTables(TDGuideTable.metaData, TDConstTable.metaData);
 
@@ -79,7 +81,8 @@ public sealed class TableTests
     [IsolatedFact]
     public void ReadersNeverSeeAHalfReadTable()
     {
-        using var headless = new Headless(new Fixtures().Table("guide", "Id", [.. Enumerable.Range(0, 5000).Select(id => $"{id}")]));
+        using var headless = new Headless(
+            new Fixtures().Table("guide", "Id", [.. Enumerable.Range(0, 5000).Select(id => $"{id}")]));
         TableConfig.delayLoadTableArray = [TDGuideTable.metaData];
         TableMgr.S.ReloadAll();
         var batch = TableMgr.S.CreateTableReadJobs(TableConfig.delayLoadTableArray, TableConfig.delayLoadTableArray);
@@ -158,6 +161,6 @@ public sealed class TableTests
 
         var other = TDAppConfigTable.GetRandomExtensionConfig()!;
         Assert.Equal(("English", "About", "http://b", ""), (other.name, other.desc, other.download_url, other.icon));
-        Assert.Equal([Application.Identifier, "b"], TDAppConfigTable.GetConfigHandlerList().Select(handler => handler.identifier));
+        Assert.Equal([Application.Identifier, "b"], TDAppConfigTable.GetConfigHandlerList().Select(app => app.identifier));
     }
 }

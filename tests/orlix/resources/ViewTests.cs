@@ -11,7 +11,9 @@ public sealed class ViewTests : IDisposable
         ["resources/Patient.json"] = """
             { "name": "View", "rect": {}, "components": { "RawImage": {}, "NetImageView": { "m_HideWhenLoading": false } } }
             """,
-        ["resources/Sprites.json"] = """{ "asset": "SpritesData", "m_SpriteList": ["resources/Square.png", "other/Square.png"] }""",
+        ["resources/Sprites.json"] = """
+            { "asset": "SpritesData", "m_SpriteList": ["resources/Square.png", "other/Square.png"] }
+            """,
         ["bundles/test/shaders/Flat.sksl"] = "half4 main(float2 uv) { return half4(1); }",
     }.Add("other/Square.png", Samples.Png(3)));
 

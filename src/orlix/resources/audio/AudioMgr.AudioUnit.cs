@@ -2,7 +2,7 @@ namespace Orlix;
 
 public sealed partial class AudioMgr
 {
-    /// <summary>Loads and plays one clip. A timer, not the source, tells it the end, so it ends on time while silent too.</summary>
+    /// <summary>Loads and plays one clip. A timer, not the source, tells it the end, so it ends on time even if silent.</summary>
     public sealed class AudioUnit : ICacheAble, ICacheType
     {
         private const float TailSeconds = 0.2f;

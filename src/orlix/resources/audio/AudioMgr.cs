@@ -57,7 +57,7 @@ public sealed partial class AudioMgr : TMonoSingleton<AudioMgr>
     public int PlayBg(string? name, bool loop = true, Action<int>? callBack = null, int customEventID = -1) =>
         Play(m_MainUnit, name, loop, m_IsMusicEnable, callBack, customEventID);
 
-    /// <summary>Plays a sound on a unit of its own; -1 when it cannot. The parameters are those of <see cref="PlayBg"/>.</summary>
+    /// <summary>Plays a sound on a unit of its own; -1 when it cannot. The parameters are as in <see cref="PlayBg"/>.</summary>
     public int PlaySound(string? name, bool loop = false, Action<int>? callBack = null, int customEventID = -1) =>
         string.IsNullOrEmpty(name) || AudioUnit.Allocate() is not { } unit
             ? -1

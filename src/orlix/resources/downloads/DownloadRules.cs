@@ -11,7 +11,8 @@ internal static class DownloadRules
     public static bool HasTimedOut(long lastSignOfLife) => currentTimeTick - lastSignOfLife > TIME_OUT;
 
     /// <summary>False, after an error that says why, for a task that cannot be taken.</summary>
-    public static bool Accept(bool isBusy, string? uri, string? localPath, OnDownloadError? onError, OnDownloadFinished? onFinshed)
+    public static bool Accept(
+        bool isBusy, string? uri, string? localPath, OnDownloadError? onError, OnDownloadFinished? onFinshed)
     {
         string? refusal =
             isBusy ? "HttpDownloaderMgr is busy!"

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Downloads one large file through a ".temp" file beside its target, from which an interrupted download goes on.</summary>
+/// <summary>Downloads one large file through a ".temp" file beside its target, from which a broken download goes on.</summary>
 /// <remarks>Callbacks run on the main thread. On a metered connection a file above 1 MiB stops and waits for consent.</remarks>
 [TMonoSingleton("[Tools]/HttpDownloader")]
 public sealed partial class HttpDownloaderMgr : TMonoSingleton<HttpDownloaderMgr>

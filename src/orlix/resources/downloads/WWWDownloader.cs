@@ -38,7 +38,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>
 
     public string targetFile => m_SaveFile;
 
-    /// <summary>Starts a download, which ends in one call of <paramref name="onError"/> or <paramref name="onFinshed"/>.</summary>
+    /// <summary>Starts a download that ends in one call of <paramref name="onError"/> or <paramref name="onFinshed"/>.</summary>
     /// <remarks>The progress and begin callbacks are never called: read <see cref="alreadyDownloadProgress"/> instead.</remarks>
     public bool AddDownloadTask(
         string? uri, string? localPath, int fileSize, OnDownloadProgress? onProgress, OnDownloadError? onError,

@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Orlix;
 
-/// <summary>Finds a file by its relative name: in the persistent search folders first, then inside the installed package.</summary>
+/// <summary>Finds a file by its relative name: in the persistent search folders first, then in the installed package.</summary>
 /// <remarks>Create it, and add search folders, on the main thread; it may then be read from any.</remarks>
 public sealed class FileMgr : TSingleton<FileMgr>, IDisposable
 {

@@ -15,7 +15,7 @@ public static class FilePath
     /// <summary>Downloaded files, which win over their shipped copies.</summary>
     public static string persistentDataPath4Res => field ??= GetPersistentPath("Res/");
 
-    /// <summary>Downloaded pictures. Where a backslash separates nothing, it is part of their names, which works as well.</summary>
+    /// <summary>Downloaded pictures. Where a backslash separates nothing, it becomes part of their file names.</summary>
     public static string persistentDataPath4Photo => field ??= GetPersistentPath("Photos\\");
 
     public static string persistentDownloadCachePath => field ??= GetPersistentPath("Download/");

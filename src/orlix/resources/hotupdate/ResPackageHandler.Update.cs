@@ -51,7 +51,7 @@ public sealed partial class ResPackageHandler
         InnerStartUpdate([.. m_UpdateFailedList]);
     }
 
-    /// <summary>Whether the bytes are those of the index. A checksum that is no MD5 digest cannot be tested, and passes.</summary>
+    /// <summary>Whether the bytes are those of the index. A checksum that is no MD5 digest cannot be tested: it passes.</summary>
     private static bool MatchesChecksum(ABUnit unit, byte[] bytes) =>
         unit.md5.Length != MD5.HashSizeInBytes * 2
         || unit.md5.Equals(Convert.ToHexString(MD5.HashData(bytes)), StringComparison.OrdinalIgnoreCase);

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Brings one package up to date with the server. It takes one step at a time, and ignores requests while busy.</summary>
+/// <summary>Brings one package up to date with the server, one step at a time. It ignores requests while busy.</summary>
 /// <remarks>The new index is read by the next <see cref="ResMgr.ReloadABTable"/>.</remarks>
 public sealed partial class ResPackageHandler(ResPackage package)
 {
@@ -31,7 +31,8 @@ public sealed partial class ResPackageHandler(ResPackage package)
 
     private string downloadedIndexPath => FilePath.persistentDownloadCachePath + m_Package.configFile;
 
-    private string archivePath => FilePath.persistentDownloadCachePath + m_Package.relativeLocalParentFolder + m_Package.zipFileName;
+    private string archivePath =>
+        FilePath.persistentDownloadCachePath + m_Package.relativeLocalParentFolder + m_Package.zipFileName;
 
     public static string AssetName2ResName(string assetName) => HotUpdateRes.PREFIX_KEY + assetName;
 

@@ -26,7 +26,7 @@ public sealed class HotUpdateRes : AbstractRes, IDownloadTask
     public static HotUpdateRes Allocate(string name) => Allocate<HotUpdateRes>(name);
 
     /// <param name="checker">Judges the downloaded bytes before they are written.</param>
-    /// <param name="keepOldFile">Leaves the old file in place until the new one has arrived, instead of deleting it first.</param>
+    /// <param name="keepOldFile">Keeps the old file until the new one has arrived, instead of deleting it first.</param>
     public void SetUpdateInfo(
         string localPath, string url, int fileSize, OnDownloadValidCheck? checker = null, bool keepOldFile = false) =>
         (m_LocalPath, m_Url, m_FileSize, m_Checker, m_KeepOldFile) = (localPath, url, fileSize, checker, keepOldFile);

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>A scene inside a bundle. It has no asset: it is ready once its bundle is open, and can then be loaded by name.</summary>
+/// <summary>A scene inside a bundle. It has no asset: it is ready once its bundle is open, and then loads by name.</summary>
 public sealed class SceneRes : AssetRes
 {
     public static new SceneRes Allocate(string name)

@@ -9,9 +9,9 @@ internal static class Languages
     // The position is the number. "fu" and "tw_Hant" are no standard codes, but language tables are named after them.
     private static readonly string[] s_Codes =
     [
-        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fu", "fr", "de", "el", "he", "hu", "is", "id",
-        "it", "ja", "ko", "lv", "lt", "nn", "pl", "pt", "ro", "ru", "sr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi", "zh_Hans",
-        "tw_Hant",
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fu", "fr", "de", "el", "he", "hu",
+        "is", "id", "it", "ja", "ko", "lv", "lt", "nn", "pl", "pt", "ro", "ru", "sr", "sk", "sl", "es", "sv", "th", "tr",
+        "uk", "vi", "zh_Hans", "tw_Hant",
     ];
 
     private static readonly string[] s_Names =

@@ -28,7 +28,7 @@ public sealed partial class ResMgr
         table.SwitchLanguage("cn");
     }
 
-    /// <summary>Whether the installed package differs from the one of the last run. Ask while only its indexes are loaded.</summary>
+    /// <summary>Whether the installed package differs from the last run's. Ask while only its indexes are loaded.</summary>
     public bool CheckIsNewInstall()
     {
         string key = Preferences.GetString(INNER_RES_PACKAGE, "");

@@ -38,7 +38,7 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
 
     public static string FormatTableName(string rawName, string? key) => TableHelper.FormatTableName(rawName, key);
 
-    /// <summary>The table of the current language, or the plain one. With cloud language on, it also asks for the cloud's.</summary>
+    /// <summary>The current language's table, or the plain one. With cloud language on, it also asks for the cloud's.</summary>
     public static TDTableMetaData GetLanguageMetaData()
     {
         string name = FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);

@@ -48,7 +48,7 @@ public sealed class DataRecord_Default : IDataRecord
 
     public string GetSerializeData() => string.Concat(m_DataMap.Values.Select(cell => $"|{cell.key}:{cell.stringValue}"));
 
-    /// <summary>Adds the cells of a stored text. A piece without ':' is skipped, and of two with one key the later wins.</summary>
+    /// <summary>Adds the cells of a stored text. A piece without ':' is skipped; of two with one key the later wins.</summary>
     public void SetSerizlizeData(string data)
     {
         foreach (string piece in data.Split('|'))

@@ -17,7 +17,8 @@ public static class BinaryFormat
         Codec.Of<ABUnit>(WriteUnit, ReadUnit),
         Codec.Of<AssetData>(WriteAsset, ReadAsset),
         Codec.Of<string>(WriteText, ReadText),
-        Codec.Of<string[]>((writer, texts) => WriteArray(writer, texts, WriteText), reader => Present(ReadArray(reader, ReadText))),
+        Codec.Of<string[]>(
+            (writer, texts) => WriteArray(writer, texts, WriteText), reader => Present(ReadArray(reader, ReadText))),
         Codec.Of<byte[]>(WriteBytes, ReadBytes),
         Codec.Of<bool>((writer, value) => writer.Write(value), reader => reader.ReadBoolean()),
         Codec.Of<int>((writer, value) => writer.Write(value), reader => reader.ReadInt32()),

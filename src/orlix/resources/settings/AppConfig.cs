@@ -15,7 +15,7 @@ public enum eServerMode
     kRemote,
 }
 
-/// <summary>The application's settings. <see cref="S"/> is a copy, so changes at run time leave the shipped asset alone.</summary>
+/// <summary>The application's settings. <see cref="S"/> is a copy, so run-time changes leave the shipped asset alone.</summary>
 public sealed class AppConfig : SettingsAsset
 {
     private static AppConfig? s_Instance;

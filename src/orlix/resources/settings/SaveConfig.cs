@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The two texts from which the save cipher's key and IV are made. Changing either makes every save unreadable.</summary>
+/// <summary>The texts from which the save cipher's key and IV are made. Changing either makes every save unreadable.</summary>
 public sealed class SaveConfig : SettingsAsset
 {
     private const string ResourcePath = "Config/SaveConfig";

@@ -18,7 +18,8 @@ public abstract class AbstractTableModule : AbstractModule
         ReloadTable([TDLanguageTable.GetLanguageMetaData()], OnLanguageSwitchLoadFinish);
     }
 
-    public void ReloadTable(TDTableMetaData[] tables, Action? callback) => actor.StartRoutine(TableMgr.S.ReadAll(tables, callback));
+    public void ReloadTable(TDTableMetaData[] tables, Action? callback) =>
+        actor.StartRoutine(TableMgr.S.ReadAll(tables, callback));
 
     protected override void OnComAwake()
     {

@@ -78,7 +78,7 @@ public sealed class DataStreamReader
         }
     }
 
-    /// <summary>The current column, which the caller must then read or skip; -1, and on to the next row, after the last.</summary>
+    /// <summary>The current column, which the caller must read or skip; -1, and on to the next row, after the last.</summary>
     public int MoreFieldOnRow()
     {
         if (m_CurCol < m_Col)

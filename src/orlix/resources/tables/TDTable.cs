@@ -8,7 +8,8 @@ namespace Orlix;
 /// <param name="name">The file's name, without folder and extension.</param>
 /// <param name="keyOf">The key of a row.</param>
 /// <param name="missingKeyLevel">How a failed lookup is logged: as a warning or as an error.</param>
-public abstract class TDTable<TSelf, TKey, TRow>(string name, Func<TRow, TKey?> keyOf, LogLevel missingKeyLevel = LogLevel.Warning)
+public abstract class TDTable<TSelf, TKey, TRow>(
+    string name, Func<TRow, TKey?> keyOf, LogLevel missingKeyLevel = LogLevel.Warning)
     where TSelf : TDTable<TSelf, TKey, TRow>, new()
     where TKey : notnull
     where TRow : TDRow<TRow>, new()

@@ -12,7 +12,7 @@ public delegate void OnZipError(string zipFilePath, string m_OutDirPath, string 
 /// <summary>How far the unpacking has got, from 0 to 1.</summary>
 public delegate void OnZipProgress(string zipFilePath, string m_OutDirPath, float percent);
 
-/// <summary>Unpacks zip archives. One with an entry that leads out of the output folder fails before anything is written.</summary>
+/// <summary>Unpacks zip archives. One with an entry that leaves the output folder fails before anything is written.</summary>
 [TMonoSingleton("[Tools]/ZipMgr")]
 public sealed partial class ZipMgr : TMonoSingleton<ZipMgr>
 {

@@ -115,6 +115,10 @@ public sealed class HotUpdateTests : IDisposable
         Assert.True(Check() && Update());
         Assert.Equal(["/" + Index, "/" + Extra], _server.Requests.Select(request => request.Target));
         Assert.Equal(2, _headless.Logged(LogKind.Error).Length);
+
+        // The name is in the live index now, and must not open anything either.
+        AtomicFile.WriteBytes(Res + "../ResX/a", _offered[Extra]);
+        Assert.Null(AssetBundle.OpenFile(ProjectPathConfig.AssetBundleName2Url("../../ResX/a")));
     }
 
     [IsolatedFact]

@@ -29,8 +29,13 @@ public static class FilePath
         return path;
     }
 
-    public static string GetResPathInPersistentOrStream(string name) =>
-        File.Exists(persistentDataPath4Res + name) ? persistentDataPath4Res + name : streamingAssetsPath + name;
+    /// <summary>The downloaded copy when there is one, else the shipped one. No name leads to a file outside both.</summary>
+    public static string GetResPathInPersistentOrStream(string name)
+    {
+        string downloaded = persistentDataPath4Res + name;
+        bool isDownloaded = File.Exists(downloaded) && FileHelper.IsInside(persistentDataPath4Res, downloaded);
+        return isDownloaded ? downloaded : streamingAssetsPath + name;
+    }
 
     /// <summary>Cuts the path at its last '/', <paramref name="count"/> times.</summary>
     public static string GetParentDir(string path, int count = 1) => Helper.BackDir(path, count);

@@ -13,7 +13,7 @@ public sealed class RecordingAnalytics(string platform) : AbstractSDKAdapter, ID
 
     public string Platform => platform;
 
-    /// <summary>The parameters of the last event that had a value map, with their types.</summary>
+    /// <summary>The parameters of the last event that had a value map, with their types, until it is taken.</summary>
     public Dictionary<string, object> LastValues { get; private set; } = [];
 
     /// <summary>Hears every report from now on. As "appsflyer" it hears only those that AppsFlyer is offered.</summary>
@@ -39,6 +39,7 @@ public sealed class RecordingAnalytics(string platform) : AbstractSDKAdapter, ID
     {
         string[] taken = [.. _lines.Where(line => line.StartsWith(prefix, StringComparison.Ordinal))];
         _lines.Clear();
+        LastValues = [];
         return taken;
     }
 

@@ -71,6 +71,23 @@ public sealed class GuideTests
     }
 
     [IsolatedFact]
+    public void AStepIsReportedAtEveryActivationAndWhenItFinishes()
+    {
+        using var app = Start();
+        var reports = RecordingAnalytics.Attach();
+        var shop = app.Open<ShopPanel>(ShopUI.Shop);
+        Track([Always], $"7 | 1 | {OnShop} | ButtonHackCommand:#0 | {Buy} | 0 | 1");
+
+        app.Open<AbstractPanel>(ShopUI.Receipt);
+        UIMgr.S.ClosePanelAsUIID(ShopUI.Receipt);
+        app.Step(2);
+        app.ClickAt(Headless.CenterOf(shop.Button("Buy")));
+        app.Step();
+
+        Assert.Equal(["Guide:Start_7", "Guide:Start_7", "Guide:Finish_7"], reports.Take());
+    }
+
+    [IsolatedFact]
     public void ACoveredStepIsCleanedUpAndStartsAgainAndALaterStepFinishesEarlierOnes()
     {
         using var app = Start();

@@ -12,7 +12,8 @@ public class RangersAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
     public void CustomEvent(string eventID, object? label = null) =>
         client.SendEvent(eventID, label is null ? new() { ["null"] = "null" } : new() { ["label"] = label });
 
-    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => client.SendEvent(eventID, ReportValues.Objects(dic));
+    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) =>
+        client.SendEvent(eventID, ReportValues.Objects(dic));
 
     public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => client.SendEvent(eventID, dic);
 

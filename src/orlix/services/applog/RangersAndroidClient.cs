@@ -15,7 +15,8 @@ public class RangersAndroidClient : IRangersClient
     {
         mRangersInitConf = new BridgeObject("com.bytedance.applog.InitConfig", appId, channel);
         var config = mRangersInitConf.Call<BridgeObject>("setUriConfig", 1);
-        config = config.Call<BridgeObject>("setPicker", new BridgeObject("com.bytedance.applog.picker.Picker", mApplication, config));
+        var picker = new BridgeObject("com.bytedance.applog.picker.Picker", mApplication, config);
+        config = config.Call<BridgeObject>("setPicker", picker);
         config.Call("setAbEnable", true);
         config = config.Call<BridgeObject>("setEnablePlay", true).Call<BridgeObject>("setAutoStart", true);
         mRangersLogClass.CallStatic("init", mContext, config);

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The game's side of the tea vendor's experiments. On Android nothing is fetched and every value is its default.</summary>
+/// <summary>The tea vendor's experiments. On Android nothing is fetched and every value is its default.</summary>
 public class LibraABMgr : TSingleton<LibraABMgr>
 {
     public override void OnSingletonInit() => Log.i("LibraABMgr Init");

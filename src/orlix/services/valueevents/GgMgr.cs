@@ -131,7 +131,8 @@ public class GgMgr : TMonoSingleton<GgMgr>
             return whenAbsent;
         }
 
-        return DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var moment) ? moment - Clock.Now : null;
+        var text = Preferences.GetString(key);
+        return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var moment) ? moment - Clock.Now : null;
     }
 
     private bool TryReadThresholds(object[] args)
@@ -185,7 +186,8 @@ public class GgMgr : TMonoSingleton<GgMgr>
 
     private void ReportTiers(OrderedDictionary<string, List<int>> byLanguage, string[] events, int reached)
     {
-        var thresholds = byLanguage.GetValueOrDefault(I18Mgr.S.langugePrefix ?? "") ?? byLanguage.GetValueOrDefault(m_NatvieCountry);
+        var language = I18Mgr.S.langugePrefix ?? "";
+        var thresholds = byLanguage.GetValueOrDefault(language) ?? byLanguage.GetValueOrDefault(m_NatvieCountry);
         foreach (var (eventID, threshold) in events.Zip(thresholds ?? []))
         {
             if (reached >= threshold)

@@ -9,9 +9,11 @@ public class TalkingDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
 
     private static ITalkingDataSdk sdk => Vendor<ITalkingDataSdk>.Current;
 
-    public void CustomEvent(string eventID, object? label = null) => sdk.Track(eventID, label is null ? null : ReportValues.Text(label));
+    public void CustomEvent(string eventID, object? label = null) =>
+        sdk.Track(eventID, label is null ? null : ReportValues.Text(label));
 
-    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => CustomEventDic(eventID, ReportValues.Objects(dic));
+    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) =>
+        CustomEventDic(eventID, ReportValues.Objects(dic));
 
     public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => sdk.Track(eventID, "label", dic);
 

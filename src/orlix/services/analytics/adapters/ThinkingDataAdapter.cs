@@ -13,7 +13,8 @@ public class ThinkingDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
 
     public void CustomEvent(string eventID, object? label = null) => CustomEventDic(eventID, Property("label", label ?? "empty"));
 
-    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => CustomEventDic(eventID, ReportValues.Objects(dic));
+    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) =>
+        CustomEventDic(eventID, ReportValues.Objects(dic));
 
     public void CustomEventDic(string eventID, Dictionary<string, object>? dic)
     {

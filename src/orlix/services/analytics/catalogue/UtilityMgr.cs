@@ -27,7 +27,7 @@ public class UtilityMgr : TSingleton<UtilityMgr>
 
         var language = Languages.NameOf(Languages.FromLocale(Device.Locale));
         var ratio = ratioDic.GetValueOrDefault(language, OtherLanguageRatio);
-        Log.i("{0}lang ==>{1}ratio ==>{2}", ratioDic.ContainsKey(language) ? "" : "nodic ", language, ratio);
+        Log.i("{0}{1}ratio ==>{2}", ratioDic.ContainsKey(language) ? "lang ==>" : "nodic lang ==>", language, ratio);
         return ratio;
     }
 

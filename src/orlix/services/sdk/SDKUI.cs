@@ -13,4 +13,8 @@ public enum SDKUI
     FBLogoutPanel = 200007,
     FBPlayerInfoPanel = 200008,
     FBRankPanel = 200009,
+    CrossExtensionPanel = 200010,
+    NativeAdHandlerPanel = 200011,
+    PromotePanel = 200013,
+    VideoADPanel = 200014,
 }

@@ -64,6 +64,15 @@ public partial class EventSystem : TSingleton<EventSystem>, ICacheAble
         return true;
     }
 
+    /// <summary>Drops a key that will never be used again, and its listeners.</summary>
+    internal void Forget(int key)
+    {
+        if (m_AllListenerMap.Remove(key, out var listeners))
+        {
+            listeners.Clear();
+        }
+    }
+
     public virtual void OnCacheReset()
     {
         // Emptied one by one, because a dispatch that is under way still holds its list.

@@ -1,7 +1,7 @@
 namespace Orlix;
 
 /// <summary>Curls the right page of an open book so that its lower corner follows the pointer.</summary>
-/// <remarks>Points are in the book panel's local space. The page's pivot is its corner; the clipping plane carries a mask.</remarks>
+/// <remarks>Points are in the book panel's local space. The page's pivot is its corner; the clipping plane has a mask.</remarks>
 public class BookEffect : Component
 {
     private const float FollowSpeed = 10;
@@ -78,7 +78,7 @@ public class BookEffect : Component
         float height = BookPanel.Rect.Height * scale;
 
         // The sizes above are pixels, and on a canvas that a camera draws a pixel is not one world unit.
-        float pixel = (canvas?.Transform.WorldScale.X ?? 1) / scale;
+        float pixel = ((canvas ?? BookPanel.FindInParents<Canvas>())?.Transform.WorldScale.X ?? 1) / scale;
         Vector3 FromCentre(float x, float y) => transformPoint(BookPanel.Position + new Vector3(x, y, 0) * pixel);
 
         sb = FromCentre(0, -height / 2);

@@ -10,7 +10,7 @@ public static class BubbleAnim
             .Append(transform.TweenScale(transform.LocalScale * 1.2f, duration * 0.6f))
             .Append(transform.TweenScale(transform.LocalScale, duration * 0.4f));
 
-    /// <summary>Squashes and stretches <paramref name="circle"/> times, ever more weakly, and ends on the present scale.</summary>
+    /// <summary>Squashes and stretches <paramref name="circle"/> times, dying out on the present scale.</summary>
     public static Sequence PlayBubbleAction(Transform transform, float duration, float circle, int loops)
     {
         var phase = new SCValue(0);

@@ -50,6 +50,8 @@ public class CircleRotateAnim : Component, IPressHandler
         m_PreRotateAngle = 0;
     }
 
+    protected override void OnDisabled() => StopAllRoutines();
+
     private IEnumerator Swing()
     {
         while (Amplitude > 0)

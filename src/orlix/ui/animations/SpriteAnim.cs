@@ -43,7 +43,7 @@ public class SpriteAnim : Component
         m_ResLoader = ResLoader.Allocate(nameof(SpriteAnim));
         m_ResLoader.Add2Load(m_SpritesNames);
         m_ResLoader.LoadSync();
-        m_SpritesArray = Array.ConvertAll(m_SpritesNames, name => ResMgr.S.GetRes(name)?.asset as Sprite);
+        m_SpritesArray = Array.ConvertAll(m_SpritesNames, name => ResMgr.S.GetRes(name)?.asset.As<Sprite>());
 
         ShowNext();
         m_TimerID = Timer.S.Post2Scale(_ => ShowNext(), m_Duration, -1);

@@ -34,6 +34,8 @@ public class StarAnim : Component
         }
     }
 
+    protected override void OnDisabled() => StopAllRoutines();
+
     private static void Twinkle(Image star) =>
         Tweens.Sequence()
             .Append(star.TweenAlpha(0, RandomHelper.Range(1f, 2f)))

@@ -11,7 +11,7 @@ public static class CaptureHelper
 {
     private static string? m_PersistentDataPath4Capture;
 
-    /// <summary>The folder of the pictures. It is created when it is first asked for, and not again.</summary>
+    /// <summary>The folder of the pictures. It is created when it is first asked for.</summary>
     public static string persistentDataPath4Capture
     {
         get
@@ -100,11 +100,7 @@ public static class CaptureHelper
             EventSystem.S.Send(EngineEventID.OnShareCaptureBegin);
         }
 
-        var capture = CaptureScreenTexture(key, (int)from.X, (int)from.Y, (int)size.X, (int)size.Y, callback, sendEvent);
-        while (capture.MoveNext())
-        {
-            yield return capture.Current;
-        }
+        yield return CaptureScreenTexture(key, (int)from.X, (int)from.Y, (int)size.X, (int)size.Y, callback, sendEvent);
     }
 
     private static Texture Photograph(Camera camera)

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Shows a capture of the UI, taken in the frame in which it is created.</summary>
+/// <summary>Shows a capture of the UI, taken right after it is created.</summary>
 public class CaptureHelperTester : Component
 {
     [Authored] private RawImage m_Image = null!;

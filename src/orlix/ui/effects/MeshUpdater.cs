@@ -58,7 +58,10 @@ public class MeshUpdater : Component
     private void LoadHolder()
     {
         m_MeshHolder = null;
-        var loader = ResLoader.Allocate(nameof(MeshUpdater));
+
+        // The new loader becomes the current one first, since a holder that is loaded already answers inside the request.
+        var (loader, outdated) = (ResLoader.Allocate(nameof(MeshUpdater)), m_PreLoader);
+        (m_PreLoader, m_Loader) = (m_Loader, loader);
         loader.Add2Load(m_MeshHolderName, (result, res) =>
         {
             // The answer to an earlier request must not pass for the holder that is wanted now.
@@ -67,8 +70,7 @@ public class MeshUpdater : Component
                 OnHolderLoaded(result, res);
             }
         });
-        Recycle(ref m_PreLoader);
-        (m_PreLoader, m_Loader) = (m_Loader, loader);
+        outdated?.Recycle2Cache();
         if (m_AsyncLoad)
         {
             loader.LoadAsync();

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Offers each back press to the panels. Of the presses that none handles, every other one goes to a default listener.</summary>
+/// <summary>Offers each back press to the panels. Every other unhandled press goes to a default listener.</summary>
 public class KeyCodeTracker
 {
     public Action? m_DefaultProcessListener;

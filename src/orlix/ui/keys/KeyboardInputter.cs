@@ -12,7 +12,8 @@ public class KeyboardInputter : IInputter
         set => m_IsEnable = value;
     }
 
-    public void RegisterKeyCodeMonitor(KeyCode code, Run? begin, Run? end, Run? press) => AddKeyCodeMonitor(code, begin, end, press);
+    public void RegisterKeyCodeMonitor(KeyCode code, Run? begin, Run? end, Run? press) =>
+        AddKeyCodeMonitor(code, begin, end, press);
 
     public void AddKeyCodeMonitor(KeyCode code, Run? begin, Run? end, Run? processing) =>
         (m_MonitorList ??= []).Add(new KeyCodeMonitor(code, begin, end, processing));

@@ -7,7 +7,7 @@ public class RectTransformModify : Component
 
     public void SetLocatingPoints(Vector3[]? points) => SetLocatingPoints(points, Vector2.Zero, Vector2.Zero);
 
-    /// <param name="points">Four corners in the parent's space, of which 0 and 2 are opposite. With fewer, nothing happens.</param>
+    /// <param name="points">Four corners in the parent's space, 0 opposite 2. With fewer, nothing happens.</param>
     /// <param name="sizeOffset">Added to the size.</param>
     /// <param name="positionOffset">Added to the position.</param>
     public void SetLocatingPoints(Vector3[]? points, Vector2 sizeOffset, Vector2 positionOffset)

@@ -52,12 +52,18 @@ public abstract class AbstractListLayout : IUListView
         return start >= 0 && start < lstCount ? (int)start : 0;
     }
 
-    /// <summary>The centre of an item of a single row or column that begins <paramref name="distance"/> into the content.</summary>
+    /// <summary>The centre of an item that begins <paramref name="distance"/> into a single row or column.</summary>
     protected Vector2 PlaceInLine(float distance, Vector2 itemSize, Alignment alignment)
     {
         var reach = (content.Size - itemSize) / 2;
-        return isVertical
-            ? new Vector2(alignment switch { Alignment.Left => -reach.X, Alignment.Right => reach.X, _ => 0 }, reach.Y - distance)
-            : new Vector2(distance - reach.X, alignment switch { Alignment.Top => -reach.Y, Alignment.Bottom => reach.Y, _ => 0 });
+        var across = (isVertical, alignment) switch
+        {
+            (true, Alignment.Left) => -reach.X,
+            (true, Alignment.Right) => reach.X,
+            (false, Alignment.Top) => -reach.Y,
+            (false, Alignment.Bottom) => reach.Y,
+            _ => 0,
+        };
+        return isVertical ? new Vector2(across, reach.Y - distance) : new Vector2(distance - reach.X, across);
     }
 }

@@ -1,11 +1,9 @@
 namespace Orlix;
 
-/// <summary>Shows any number of items through the few cells that its scroll view has room for. Subclasses give the layout.</summary>
+/// <summary>Shows any number of items through the few cells that fit its scroll view. Subclasses give the layout.</summary>
 /// <remarks>Item positions are cell centres, measured from the centre of the content with y upward.</remarks>
 public abstract partial class IUListView : Component, IClickHandler
 {
-    private const int UILayer = 5;
-
     /// <summary>The cell template. It must carry an <see cref="IUListItemView"/>.</summary>
     public SceneObject itemPrefab = null!;
     public Layout layout;
@@ -14,6 +12,7 @@ public abstract partial class IUListView : Component, IClickHandler
     public Vector2 padding;
     public Vector2 spacing;
     public bool needMask;
+    public CellRenderer? m_CellRenderer;
     [Authored] protected ScrollView? m_ScrollRect;
     protected bool initialized;
     [Authored] protected RectTransform content = null!;
@@ -28,7 +27,6 @@ public abstract partial class IUListView : Component, IClickHandler
     protected Vector2 leftTopCorner;
 
     private readonly List<CellHandler> m_CellHandlerList = [];
-    private CellRenderer? m_CellRenderer;
     private int m_PreDataIndexMin = int.MaxValue;
     private int m_PreDataIndexMax = int.MinValue;
 
@@ -129,7 +127,7 @@ public abstract partial class IUListView : Component, IClickHandler
         if (!content.Exists())
         {
             content = SceneObject.CreateRect("content", Transform).RectTransform;
-            content.SceneObject.Layer = UILayer;
+            content.SceneObject.Layer = LayerDefine.LAYER_UI;
         }
 
         content.AnchorMin = content.AnchorMax = content.Pivot = Vector2.UnitY;

@@ -26,7 +26,7 @@ public class USimpleListView : AbstractListLayout
         itemSize = FindItemView().GetItemSize(-1);
     }
 
-    /// <summary>Centres a short list. The viewport must be anchored at the list's centre, with its pivot at its top left.</summary>
+    /// <summary>Centres a short list. The viewport must be anchored at the list's centre and pivot at its top left.</summary>
     protected override void AdjustViewportSize(Vector2 contentSize)
     {
         if (alignment != Alignment.Mid || !viewPort.Exists())

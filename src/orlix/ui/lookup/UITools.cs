@@ -7,14 +7,7 @@ public static class UITools
 
     public static void SetGraphicRaycasterState(SceneObject root, bool state) => SetEnabled<Raycaster>(root, state);
 
-    public static void SetGameObjectLayer(SceneObject root, int layer)
-    {
-        root.Layer = layer;
-        foreach (var child in root.Transform.Children)
-        {
-            SetGameObjectLayer(child.SceneObject, layer);
-        }
-    }
+    public static void SetGameObjectLayer(SceneObject root, int layer) => root.SetAllLayer(layer);
 
     private static void SetEnabled<T>(SceneObject root, bool state) where T : Component
     {

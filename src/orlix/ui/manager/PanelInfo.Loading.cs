@@ -9,7 +9,7 @@ public partial class UIMgr
         // Holds the templates and their dynamic resources for as long as the panel is open or cached.
         private ResLoader? m_ResLoader;
 
-        /// <summary>Loads and attaches the template: before the call returns, unless another loader is in the middle of loading it.</summary>
+        /// <summary>Loads and attaches the template before it returns, unless another loader is still loading it.</summary>
         public void LoadPanelResAsync()
         {
             if (m_PanelState != ePanelState.UnInit)
@@ -96,7 +96,8 @@ public partial class UIMgr
             S.SetPanelSortingOrderDirty();
         }
 
-        private void OnPageResLoadSuccess(int uiID, Transform parent, SceneObject? template, bool singleton, Action<AbstractPage?>? listener)
+        private void OnPageResLoadSuccess(
+            int uiID, Transform parent, SceneObject? template, bool singleton, Action<AbstractPage?>? listener)
         {
             if (m_NextMaster < 0)
             {

@@ -14,6 +14,7 @@ public partial class UIMgr
         private int m_SortIndex = -1;
         private Vector3 m_DefaultPos;
         private ePanelState m_PanelState;
+        private bool m_CacheFlag;
         private bool m_CustomVisibleFlag = true;
         private bool m_IsStateDirty;
         private Action<AbstractPanel>? m_OpenListeners;
@@ -29,7 +30,7 @@ public partial class UIMgr
             Interactive,
         }
 
-        public bool cacheFlag { get; set; }
+        public bool cacheFlag { get => m_CacheFlag; set => m_CacheFlag = value; }
 
         /// <summary>Unique for the run, and kept while the panel is cached.</summary>
         public int panelID => m_PanelID;
@@ -137,7 +138,7 @@ public partial class UIMgr
 
         public OpenParam? GetOpenInfo(int master) => m_OpenInfoList.FindLast(request => request.MasterID == master);
 
-        /// <summary>Calls <paramref name="listener"/> at once, unguarded, when the panel's object exists; otherwise after the open hook.</summary>
+        /// <summary>Calls back at once, unguarded, when the panel's object exists; otherwise after the open hook.</summary>
         public void AddOpenCallback(Action<AbstractPanel>? listener)
         {
             if (m_Panel is null)
@@ -202,7 +203,7 @@ public partial class UIMgr
 
         public void SetStateDirty() => m_IsStateDirty = true;
 
-        /// <summary>A hidden panel stays active: it goes to a layer that no camera draws, and is parked far off the screen.</summary>
+        /// <summary>A hidden panel stays active, on a layer that no camera draws and far off the screen.</summary>
         public void SetActive(bool visible, bool interactive)
         {
             if (m_Panel is not { } panel)
@@ -221,7 +222,7 @@ public partial class UIMgr
             (m_PanelState, m_IsStateDirty) = (state, false);
             if (state != ePanelState.UnVisible)
             {
-                Show(panel, m_DefaultPos, interactive);
+                Show(panel, interactive);
             }
             else if (panel.SceneObject.ActiveSelf)
             {
@@ -231,13 +232,19 @@ public partial class UIMgr
             }
         }
 
-        private static void Show(AbstractPanel panel, Vector3 position, bool interactive)
+        private void Show(AbstractPanel panel, bool interactive)
         {
+            // The first activation runs the panel's set-up, which may close it again.
             panel.SceneObject.SetActive(true);
+            if (m_Panel != panel || m_PanelState == ePanelState.UnVisible)
+            {
+                return;
+            }
+
             UITools.SetGameObjectLayer(panel.SceneObject, LayerDefine.LAYER_UI);
             UITools.SetGraphicRaycasterState(panel.SceneObject, interactive);
             S.uiRoot.ReleaseFreePos(panel.Transform.LocalPosition);
-            panel.Transform.LocalPosition = position;
+            panel.Transform.LocalPosition = m_DefaultPos;
             panel.OnBecomeVisible();
         }
 
@@ -278,8 +285,9 @@ public partial class UIMgr
             public int MasterID = -1;
             public object[]? Args;
             public int SortIndexOffset;
+            private bool m_CacheFlag;
 
-            public bool cacheFlag { get; set; }
+            public bool cacheFlag { get => m_CacheFlag; set => m_CacheFlag = value; }
 
             public void OnCacheReset() => (MasterID, Args) = (-1, null);
         }

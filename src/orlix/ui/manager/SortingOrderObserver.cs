@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Keeps a renderer inside a panel, such as a particle effect, at a fixed distance from a canvas in the drawing order.</summary>
+/// <summary>Keeps a panel's renderer, such as a particle effect, a fixed step from a canvas in the drawing order.</summary>
 public class SortingOrderObserver : Component
 {
     [Authored] private Canvas? m_TargetCanvas = null;

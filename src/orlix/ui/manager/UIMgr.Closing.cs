@@ -4,7 +4,7 @@ public partial class UIMgr
 {
     public delegate bool PanelCloseFilter(int panelID, int uiID);
 
-    /// <summary>Withdraws the panel's own request and that of its governing master. It stays open if a further master remains.</summary>
+    /// <summary>Withdraws the panel's own request and its governing master's. A further master keeps it open.</summary>
     public void ClosePanel(AbstractPanel? panel)
     {
         if (!panel.Exists())
@@ -34,14 +34,15 @@ public partial class UIMgr
         }
     }
 
-    /// <summary>Withdraws <paramref name="master"/> from every panel of that UI id, and closes those that have no other.</summary>
+    /// <summary>Withdraws a master from every panel of that UI id, and closes those that have no other.</summary>
     public void CloseDependPanel<T>(int master, T uiID) where T : IConvertible
     {
         WithdrawMaster(master, [.. TopDown(IntKey.Of(uiID))]);
         SetPanelSortingOrderDirty();
     }
 
-    /// <summary>Closes the panel's governing master, or with <paramref name="allParent"/> the top of its chain of masters.</summary>
+    /// <summary>Closes the panel's governing master.</summary>
+    /// <param name="allParent">Whether to go on to the top of the chain of masters, and close that.</param>
     public void CloseParentPanel(AbstractPanel? panel, bool allParent = true)
     {
         if (panel is null || FindPanelInfo(panel.panelID) is not { } info)
@@ -58,7 +59,7 @@ public partial class UIMgr
         ClosePanel(info.abstractPanel);
     }
 
-    /// <summary>Destroys the open panels that <paramref name="filter"/> accepts, leaving their dependents, and empties the cache.</summary>
+    /// <summary>Destroys the open panels that the filter accepts, leaving their dependents, and empties the cache.</summary>
     public void DestroyAllPanel(PanelCloseFilter? filter = null)
     {
         foreach (var info in TopDown().Where(info => filter?.Invoke(info.panelID, info.uiID) ?? true))
@@ -124,7 +125,8 @@ public partial class UIMgr
             return;
         }
 
-        var keep = m_CachedPanelList.Concat(m_ActivePanelInfoList).Count(other => other.uiID == info.uiID) <= CachePlaces(info.uiID);
+        var instances = m_CachedPanelList.Concat(m_ActivePanelInfoList).Count(other => other.uiID == info.uiID);
+        var keep = instances <= CachePlaces(info.uiID);
         RemovePanelInfo(info);
         uiRoot.ReleasePanelSortingOrder(sortIndex);
         if (keep)
@@ -153,13 +155,14 @@ public partial class UIMgr
         }
     }
 
-    /// <summary>The cascade: after the panel <paramref name="panelID"/> has closed, so does every panel without a master.</summary>
+    /// <summary>The cascade: once a panel has closed, so does every panel that is left without a master.</summary>
     private void CheckNeedClosePanel(int panelID) => WithdrawMaster(panelID, [.. TopDown()]);
 
     private void WithdrawMaster(int master, List<PanelInfo> topDown)
     {
         topDown.ForEach(info => info.RemoveMaster(master));
-        foreach (var orphan in StillOpen([.. topDown.Where(info => info.nextMaster <= 0).Select(info => info.panelID).Reverse()]))
+        var orphanIDs = topDown.Where(info => info.nextMaster <= 0).Select(info => info.panelID);
+        foreach (var orphan in StillOpen([.. orphanIDs.Reverse()]))
         {
             ClosePanelInfo(orphan);
         }

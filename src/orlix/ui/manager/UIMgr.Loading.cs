@@ -6,7 +6,8 @@ public partial class UIMgr
 {
     /// <summary>Adds to <paramref name="loader"/> the resources that the registered class asks for.</summary>
     /// <remarks>
-    /// A class asks with a <c>public static object PrepareDynamicResource(object[] args)</c> that returns a name or a list of names.
+    /// A class asks with a <c>public static object PrepareDynamicResource(object[] args)</c>, which returns one name or
+    /// a list of names.
     /// </remarks>
     public static void CollectDynamicResource(UIData? data, ResLoader loader, object[]? args)
     {
@@ -32,20 +33,15 @@ public partial class UIMgr
     /// <summary>Puts a UI object under <paramref name="parent"/>, keeping its layout.</summary>
     public static void InitOpenUIParam(SceneObject? go, Transform parent)
     {
-        if (go is null)
+        if (go is not null)
         {
-            return;
+            UIHelper.AttachUI(go, parent);
         }
-
-        // Anchored position, size and scale are local values, which a move without the world position keeps by itself.
-        var rotation = go.Transform.Rotation;
-        go.Transform.SetParent(parent, keepWorld: false);
-        go.Transform.Rotation = rotation;
     }
 
     public void InitPanelParem(SceneObject? go) => InitOpenUIParam(go, uiRoot.panelRoot);
 
-    /// <summary>Attaches the page <paramref name="uiID"/> under <paramref name="parent"/>, inside the panel <paramref name="panelID"/>.</summary>
+    /// <summary>Attaches a page under <paramref name="parent"/>, inside the panel <paramref name="panelID"/>.</summary>
     /// <param name="listener">Receives the page, or null when the template has none.</param>
     /// <param name="singleton">Whether a later attach of the same id gets the same page.</param>
     public void AttachPage<T>(int panelID, T uiID, Transform? parent, Action<AbstractPage?>? listener, bool singleton)

@@ -40,8 +40,12 @@ public partial class UIMgr
 
     /// <summary>The UI id of the top panel, or -1.</summary>
     /// <param name="white">Whether <paramref name="filter"/> lists the ids that count or those that do not.</param>
-    public int FindTopPanel<T>(T[]? filter = null, bool white = true) where T : IConvertible =>
-        m_ActivePanelInfoList.FindLast(info => filter is null || filter.Any(id => IntKey.Of(id) == info.uiID) == white)?.uiID ?? -1;
+    public int FindTopPanel<T>(T[]? filter = null, bool white = true) where T : IConvertible
+    {
+        return m_ActivePanelInfoList.FindLast(Counts)?.uiID ?? -1;
+
+        bool Counts(PanelInfo info) => filter is null || filter.Any(id => IntKey.Of(id) == info.uiID) == white;
+    }
 
     /// <summary>Whether an open panel is drawn over the panel of that UI id.</summary>
     public bool HasTopPanelInPanel<T>(T ui) where T : IConvertible =>

@@ -81,7 +81,8 @@ public partial class UIMgr : TMonoSingleton<UIMgr>
         where T : IConvertible => OpenDependPanel(panelID, uiID, callBack, 1, args);
 
     /// <summary>Opens a panel above or below the panel <paramref name="panelID"/>, with which it will close.</summary>
-    public void OpenDependPanel<T>(int panelID, T uiID, Action<AbstractPanel>? callBack, int sortIndexOffset, params object[] args)
+    public void OpenDependPanel<T>(
+        int panelID, T uiID, Action<AbstractPanel>? callBack, int sortIndexOffset, params object[] args)
         where T : IConvertible
     {
         if (FindPanelInfo(panelID) is { } master)

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The top of the UI's tree. It hands out the sort indices of the layers and the places where hidden panels are parked.</summary>
+/// <summary>The top of the UI's tree. It hands out the layers' sort indices and hidden panels' parking places.</summary>
 public class UIRoot : Component
 {
     public const int FLOAT_PANEL_INDEX = 20000001;

@@ -1,6 +1,10 @@
 namespace Orlix;
 
-/// <summary>Shows the standard dialog, with finished texts. A show replaces the one before it, whose listeners are dropped.</summary>
+/// <summary>Shows the standard dialog, with finished texts.</summary>
+/// <remarks>
+/// A show replaces the one before it, whose listeners are dropped. The box closes after a button's listener has run, so a
+/// follow-up must be shown later than from inside that listener.
+/// </remarks>
 public class MsgBox : TSingleton<MsgBox>
 {
     private readonly MsgBoxBuilder m_TempBuilder = new(autoReset: true);

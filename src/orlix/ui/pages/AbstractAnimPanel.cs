@@ -55,7 +55,11 @@ public class AbstractAnimPanel : AbstractPanel
     private void Announce(string moment, ref Action? listener)
     {
         Log.i(uiName + moment);
-        Interlocked.Exchange(ref listener, null)?.Invoke();
+
+        // Cleared first, so that the listener may leave a successor.
+        var due = listener;
+        listener = null;
+        due?.Invoke();
     }
 
     private void AnimEvtIntegration(bool bind)

@@ -86,12 +86,13 @@ public class AbstractPage : AbstractUIElement
 
     public AbstractPage? GetPage<T>(T uiID) where T : IConvertible => UIMgr.S.FindPanelPage(panelID, uiID);
 
-    /// <summary>Looks in the page's sprite sets, then in its parent's, then, with <paramref name="global"/>, among all resources.</summary>
+    /// <summary>Looks in the page's sprite sets, then in its parent's.</summary>
+    /// <param name="global">Whether to load the sprite as a resource when no set has it.</param>
     public Sprite? FindSprite(string spriteName, bool global = false)
     {
         var sprite = FindOwnSprite(spriteName)
             ?? m_ParentPage?.FindSprite(spriteName, global)
-            ?? (global ? LoadPageRes(spriteName) as Sprite : null);
+            ?? (global ? LoadPageRes(spriteName).As<Sprite>() : null);
         if (sprite is null)
         {
             Log.w("Not Find Sprite:{0}", spriteName);
@@ -101,7 +102,8 @@ public class AbstractPage : AbstractUIElement
     }
 
     /// <summary>Loads a resource that the page holds until it is destroyed.</summary>
-    public EngineObject? LoadPageRes(string resName) => (m_GlobalResLoader ??= ResLoader.Allocate("AbstractPage")).LoadSync(resName);
+    public EngineObject? LoadPageRes(string resName) =>
+        (m_GlobalResLoader ??= ResLoader.Allocate("AbstractPage")).LoadSync(resName);
 
     public void ReleasePageRes(string resName) => m_GlobalResLoader?.ReleaseRes(resName);
 
@@ -169,7 +171,7 @@ public class AbstractPage : AbstractUIElement
         ClosePage();
         if (panelID > 0)
         {
-            UIMgr.S.uiEventSystem.UnRegister(panelID, OnParentPanelEvent);
+            LeaveChannel();
         }
 
         BeforDestroy();
@@ -190,6 +192,16 @@ public class AbstractPage : AbstractUIElement
         if (isRoot)
         {
             UIMgr.S.LogPanelClose(uiName, m_PanelEventLogType);
+        }
+    }
+
+    private void LeaveChannel()
+    {
+        UIMgr.S.uiEventSystem.UnRegister(panelID, OnParentPanelEvent);
+        if (isRoot)
+        {
+            // A panel id is given out only once, so nobody will use this channel again.
+            UIMgr.S.uiEventSystem.Forget(panelID);
         }
     }
 

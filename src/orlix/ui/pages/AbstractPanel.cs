@@ -6,6 +6,7 @@ public class AbstractPanel : AbstractPage
     [Authored] private PanelHideMask m_HideMask;
     [Authored] private bool m_CustomVisibleFlag = true;
     protected int m_SortingOrder = -1;
+    protected bool m_HasStart;
     private int m_MaxSortingOrder = -1;
     private bool m_IsOrderDirty;
     private int m_LastOpenFrame = -1;
@@ -123,6 +124,7 @@ public class AbstractPanel : AbstractPage
     {
         if (isRoot)
         {
+            m_HasStart = true;
             SetSortingOrderDirty();
         }
     }

@@ -15,7 +15,8 @@ public class FadeInOutAction : ITransitionAction
 
     public bool transitionSameTime => false;
 
-    private ITransitionHandler Handler => m_Handler ?? throw new InvalidOperationException("The action has no transition handler.");
+    private ITransitionHandler Handler =>
+        m_Handler ?? throw new InvalidOperationException("The action has no transition handler.");
 
     public void PrepareTransition()
     {

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The animation of a panel transition. It reports the end of each step to its <see cref="transitionHandler"/>.</summary>
+/// <summary>The animation of a panel transition. It reports the end of each step to its handler.</summary>
 public interface ITransitionAction
 {
     ITransitionHandler? transitionHandler { get; set; }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orlix;
 
 /// <summary>Describes and starts a transition from one panel to the next.</summary>
@@ -32,7 +30,7 @@ public static class TransitionHelper
         public OpenParam SetNextPanelUIID<T>(T id)
             where T : IConvertible
         {
-            m_NextPanelUIID = id.ToInt32(CultureInfo.InvariantCulture);
+            m_NextPanelUIID = IntKey.Of(id);
             return this;
         }
 
@@ -60,7 +58,8 @@ public static class TransitionHelper
             return this;
         }
 
-        /// <summary>Opens the plain transition panel. For the colour fade, open that one on top with this as its argument.</summary>
+        /// <summary>Opens the plain transition panel.</summary>
+        /// <remarks>For the colour fade, open its panel on top with this object as the argument.</remarks>
         public void Open() => UIMgr.S.OpenTopPanel(EngineUI.TransitionPanel, null, this);
     }
 }

@@ -28,7 +28,7 @@ public abstract class AbstractStepProgressBar : Component
         }
     }
 
-    /// <summary>Fills an image that stands for the progress from <paramref name="start"/> on, over <paramref name="share"/>.</summary>
+    /// <summary>Fills an image that stands for a share of the progress, from <paramref name="start"/> on.</summary>
     protected void Fill(Image image, float start, float share) =>
         image.FillAmount = m_Progress > start ? Maths.Clamp01((m_Progress - start) / share) : 0;
 }

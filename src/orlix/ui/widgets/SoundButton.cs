@@ -3,8 +3,8 @@ namespace Orlix;
 /// <summary>A button that plays a sound after its listeners have run.</summary>
 public class SoundButton : Button
 {
+    public static string? s_defaultClickSound;
     private static bool s_EnableSoundButton = true;
-    private static string? s_defaultClickSound;
 
     [Authored] private bool m_IsSoundEnable = true;
     [Authored] private string? m_ClickSound = null;

@@ -65,7 +65,7 @@ public class TimeLabel : Component
         ShowTime();
     }
 
-    /// <summary>Each tick is timed from the one that was due before it, so that late frames do not add up to a slow clock.</summary>
+    /// <summary>Each tick is timed from when the last was due, so that late frames do not add up to a slow clock.</summary>
     private void TickAt(double due) =>
         Tweens.Sequence().AppendInterval((float)Math.Max(due - Clock.PreciseTime, 0)).BoundTo(this).WhenDone(() =>
         {

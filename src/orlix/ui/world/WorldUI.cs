@@ -7,7 +7,7 @@ public class WorldUI : Component
     /// <summary>How far beyond each edge of the screen a point is still followed, as a share of the screen.</summary>
     private const float VIEW_MARGIN = 0.2f;
 
-    [Authored] protected Transform? m_TargetUI;
+    public Transform? m_TargetUI;
     [Authored] protected Vector3 m_WorldOffset;
     [Authored] protected Vector3 m_UIOffset;
     protected Vector3 m_ViewPos;

@@ -3,7 +3,7 @@ namespace Orlix;
 /// <summary>Keeps a UI element over an object of the scene. When that is gone, the element stays where it is.</summary>
 public class WorldUIBindTransform : WorldUI
 {
-    [Authored] private Transform? m_FollowObject;
+    public Transform? m_FollowObject;
 
     public Transform? followTransform { get => m_FollowObject; set => Rebind(ref m_FollowObject, value); }
 

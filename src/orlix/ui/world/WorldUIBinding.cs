@@ -90,7 +90,8 @@ public class WorldUIBinding
         ScenePosition2UIPosition(sceneCamera, uiCamera, scenePos, uiTarget, Vector3.Zero);
 
     /// <summary>Moves the element over the scene point, unless that lies where it lay at the last placement.</summary>
-    public void ScenePosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 scenePos, Transform uiTarget, Vector3 offset)
+    public void ScenePosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 scenePos, Transform uiTarget, Vector3 offset)
     {
         var position = uiCamera.ViewportToWorld(sceneCamera.WorldToViewport(scenePos));
         if (m_IsDirty || position != m_OldPos)

@@ -32,7 +32,6 @@ public sealed class UIAnimationTests : IDisposable
             """,
         ["resources/s0.svg"] = Square,
         ["resources/s1.svg"] = Square,
-        ["resources/s2.svg"] = Square,
         ["Book.json"] = """
             { "name": "Book", "rect": { "size": [600, 400] },
               "components": { "Image": { "color": "#FFE3EE" },
@@ -44,7 +43,7 @@ public sealed class UIAnimationTests : IDisposable
                 { "name": "Page", "rect": { "size": [300, 400], "pivot": [0, 0] },
                   "components": { "Image": { "color": "#FF0000" } } } ] }
             """,
-    });
+    }.Add("resources/s2.png", Texture.White.EncodePng()));
 
     private readonly Stage _stage = new();
 
@@ -122,6 +121,10 @@ public sealed class UIAnimationTests : IDisposable
         Assert.InRange(_engine.StepUntil(() => star.Color.A > 0.9f), 58, 67);
         _engine.StepUntil(() => star.Color.A == 0);
         Assert.InRange(_engine.StepUntil(() => star.Color.A > 0.9f), 60, 90);
+
+        stars.Enabled = false;
+        _engine.Run(2);
+        Assert.Equal(0, Tweens.Count);
     }
 
     [IsolatedFact]
@@ -150,7 +153,8 @@ public sealed class UIAnimationTests : IDisposable
         HashSet<float> entries = [];
         for (var path = 0; path < 12; path++)
         {
-            _engine.StepUntil(() => cloud.LocalPosition.Y is >= 10 and var y && y % 1 == 0 && Math.Abs(cloud.LocalPosition.X) == 50);
+            _engine.StepUntil(() =>
+                cloud.LocalPosition.Y is >= 10 and var y && y % 1 == 0 && Math.Abs(cloud.LocalPosition.X) == 50);
             var entry = cloud.LocalPosition;
             entries.Add(entry.X);
             _engine.Run(1);
@@ -236,11 +240,13 @@ public sealed class UIAnimationTests : IDisposable
         Assert.Equal(("s1", 0), (shown.Sprite!.Name, ResLoader.activeResLoaderCount));
     }
 
-    [IsolatedFact]
-    public void A_dragged_page_folds_over_and_stays_bound_to_the_spine()
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dragged_page_folds_over_and_stays_bound_to_the_spine(bool knowsItsCanvas)
     {
         var book = Create<BookEffect>("Book");
-        book.canvas = _stage.Canvas;
+        book.canvas = knowsItsCanvas ? _stage.Canvas : null;
         _engine.Step();
         var corner = new Vector3(60, -60, 0);
         Input.Move(ScreenPoints.FromWorld(book.Transform.ToWorldPoint(corner), _stage.Camera));

@@ -21,7 +21,8 @@ public class CaptureTests
         var (secret, expected) = (sheet.Get<Image>("Photo/Secret"), CaptureHelper.GetTextureSavePath("share"));
         List<string> heard = [];
         EventSystem.S.Register(EngineEventID.OnShareCaptureBegin, (_, _) => Hear("begin", shown: false));
-        EventSystem.S.Register(EngineEventID.OnShareCaptureEnd, (_, _) => Hear($"end, saved {File.Exists(expected)}", shown: true));
+        EventSystem.S.Register(
+            EngineEventID.OnShareCaptureEnd, (_, _) => Hear($"end, saved {File.Exists(expected)}", shown: true));
 
         Routine.Start(CaptureHelper.CaptureAsUITransform(
             sheet.Get<Transform>("Photo/From"), sheet.Get<Transform>("Photo/To"), true, "share",

@@ -14,7 +14,8 @@ public class MeshEffectTests
     {
         using var sheet = new UiSheet("""
             { "name": "Quad",
-              "components": { "Image": { "sprite": "quarters.svg" }, "UIMeshModify": { "m_BindPos": [[0, 0], [0, 200], [300, 300]] } } }
+              "components": { "Image": { "sprite": "quarters.svg" },
+                "UIMeshModify": { "m_BindPos": [[0, 0], [0, 200], [300, 300]] } } }
             """, Pictures.Files);
         var (image, modifier) = (sheet.Get<Image>(), sheet.Get<UIMeshModify>());
         AssertColor(Color.Red, sheet.App.PixelAt(image, -25, -25));
@@ -34,7 +35,8 @@ public class MeshEffectTests
         using var sheet = new UiSheet(Backdrop + """
             { "name": "Title", "rect": { "size": [700, 200], "position": [0, 200] }, "components": {
                 "Text": { "value": "Dress up!", "fontSize": 130, "bold": true },
-                "Gradient": { "topColor": "#FFD264", "bottomColor": "#EE5C96" }, "Outline": { "color": "#6B4470", "width": 5 } } },
+                "Gradient": { "topColor": "#FFD264", "bottomColor": "#EE5C96" },
+                "Outline": { "color": "#6B4470", "width": 5 } } },
             { "name": "Bar", "rect": { "size": [500, 200], "position": [0, -100] },
               "components": { "Image": {}, "Gradient": { "topColor": "#f00", "bottomColor": "#00f" } } },
             { "name": "Empty", "components": { "Text": {}, "Gradient": {} } }
@@ -73,7 +75,7 @@ public class MeshEffectTests
         grid.SceneObject.Add<Curl>();
         sheet.App.Step();
         Assert.Equal(30 * 30 * 6, image.Triangles.Count);
-        sheet.App.SaveFrame("page-curl");
+        sheet.App.SaveFrame("cone-curl");
     }
 
     [IsolatedFact]

@@ -18,7 +18,8 @@ public class MeshUpdaterTests
     {
         using var sheet = new UiSheet($$"""
             { "name": "Model",
-              "components": { "MeshSource": {}, "MeshRenderer": {}, "MeshUpdater": { "m_Render": "@", "m_AsyncLoad": {{isAsync}} } } }
+              "components": { "MeshSource": {}, "MeshRenderer": {},
+                "MeshUpdater": { "m_Render": "@", "m_AsyncLoad": {{isAsync}} } } }
             """, Holders);
         var (updater, source) = (sheet.Get<MeshUpdater>(), sheet.Get<MeshSource>());
         var loaders = ResLoader.activeResLoaderCount;
@@ -43,6 +44,17 @@ public class MeshUpdaterTests
 
         updater.DestroyNow();
         Assert.Equal(loaders + 2, ResLoader.activeResLoaderCount);
+    }
+
+    [IsolatedFact]
+    public void AHolderThatIsLoadedAlreadyServesAtOnce()
+    {
+        using var sheet = new UiSheet("""{ "name": "Model", "components": { "MeshSource": {}, "MeshUpdater": {} } }""", Holders);
+        ResLoader.Allocate().LoadSync("HolderA");
+
+        sheet.Get<MeshUpdater>().SetMesh("HolderA", "a2");
+
+        Assert.Equal("a2", sheet.Get<MeshSource>().Mesh?.Name);
     }
 
     [IsolatedFact]

@@ -20,7 +20,8 @@ public sealed class ShopPanel : AbstractPanel
 
     public Button Button(string name) => Transform.FindChild(name)!.Find<Button>()!;
 
-    protected override void OnUIInit() => Array.ForEach(FindAllInChildren<Button>(), button => button.Clicked.Add(() => Calls.Add(button.Name)));
+    protected override void OnUIInit() =>
+        Array.ForEach(FindAllInChildren<Button>(), button => button.Clicked.Add(() => Calls.Add(button.Name)));
 }
 
 public sealed class GuideTests
@@ -61,7 +62,12 @@ public sealed class GuideTests
         using var app = Start();
         const string instant = "OpenPanelCommand:Tests.Ui.ShopUI,Nothing;EventPauseCommand";
         Track(
-            ["1 | EmptyTrigger |  | 0 | EmptyTrigger", "2 |  |  | 1 | ", "3 | EmptyTrigger;EmptyTrigger |  | 2 | ", "4 | EmptyTrigger |  | 3 | "],
+            [
+                "1 | EmptyTrigger |  | 0 | EmptyTrigger",
+                "2 |  |  | 1 | ",
+                "3 | EmptyTrigger;EmptyTrigger |  | 2 | ",
+                "4 | EmptyTrigger |  | 3 | ",
+            ],
             $"31 | 3 | EmptyTrigger;EmptyTrigger | {instant} |  | 0 | 0",
             $"41 | 4 | EmptyTrigger | {instant} |  | 0 | 0");
 
@@ -115,7 +121,9 @@ public sealed class GuideTests
     {
         using var app = Start();
         var shop = app.Open<ShopPanel>(ShopUI.Shop);
-        Track([Always], $"1 | 1 | EmptyTrigger | ButtonHackCommand:#1;MonoFuncCall:#0,Tests.Ui.ShopPanel,Gone | UINodeFinder:Shop,;MonoFuncCall:#0,Tests.Ui.ShopPanel,Pick,Buy | 0 | 0");
+        const string commands = "ButtonHackCommand:#1;MonoFuncCall:#0,Tests.Ui.ShopPanel,Gone";
+        const string finders = "UINodeFinder:Shop,;MonoFuncCall:#0,Tests.Ui.ShopPanel,Pick,Buy";
+        Track([Always], $"1 | 1 | EmptyTrigger | {commands} | {finders} | 0 | 0");
         app.Step();
         var (on, beside) = (Headless.CenterOf(shop.Button("Buy")), new Vector2(10, 10));
 
@@ -128,6 +136,52 @@ public sealed class GuideTests
         Assert.Equal(["pick Buy", "Sell"], shop.Calls);
         Assert.Equal("Start:1 Step:1", GuideTables.Trail(app));
         Assert.Equal(["Not Find Method Info:Gone"], app.Logged(LogKind.Error));
+    }
+
+    [IsolatedFact]
+    public void AGuideAnnouncesItselfReportsItsStepsAndStoresOnlyKeyFrames()
+    {
+        using var app = Start();
+        var reports = RecordingAnalytics.Attach();
+        List<object> announced = [];
+        EventSystem.S.Register(EngineEventID.OnGuideIdChange, (_, args) => announced.AddRange(args));
+        Track(
+            [Always, "2 | EmptyTrigger |  | 0 | "],
+            "1 | 1 | UINodeVisibleTrigger | DelayCommand:1 |  | 0 | 1",
+            "2 | 1 | EmptyTrigger | DelayCommand:1 |  | 0 | 0",
+            "3 | 1 | EmptyTrigger | DelayCommand:9 |  | 2 | 1");
+
+        app.Run(1.5f);
+
+        Assert.Equal(["Guide:Start_2", "Guide:Finish_2", "Guide:Start_3"], reports.Take("Guide"));
+        Assert.Equal([1], announced);
+        Assert.Equal((1, -1), (GuideMgr.S.GetGuideLastStep(1), GuideMgr.S.GetGuideLastStep(2)));
+        Assert.False(GuideMgr.S.IsGuideFinish(2));
+    }
+
+    [IsolatedFact]
+    public void ANodeWithACanvasOfItsOwnIsLiftedAndGetsItsOrderBackWhileTheMaskMayStay()
+    {
+        using var app = Start();
+        GuideMgr.S.RegisterGuideTrigger(typeof(UINodeInvisibleTrigger));
+        GuideMgr.S.RegisterGuideCommand(typeof(OpenTopPanelCommand));
+        var shop = app.Open<ShopPanel>(ShopUI.Shop);
+        app.Step();
+        var canvas = shop.Button("Buy").SceneObject.Add<Canvas>();
+        canvas.Order = 5;
+        Track(
+            [Always],
+            $"1 | 1 | EmptyTrigger | HighlightUICommand:#0,false;ButtonCommand:#0 | {Buy} | 0 | 0",
+            "2 | 1 | UINodeInvisibleTrigger:#0 | OpenTopPanelCommand:Tests.Ui.ShopUI,Receipt | UINodeFinder:Shop,Gone | 1 | 0");
+        app.Step(2);
+        var mask = UIMgr.S.FindPanel(EngineUI.HighlightMaskPanel)!;
+        Assert.Equal(mask.Find<Canvas>()!.Order + 1, canvas.Order);
+
+        app.Click(shop.Button("Buy"));
+        app.Run(0.3f);
+
+        Assert.Equal((5, null, true), (canvas.Order, canvas.Find<Raycaster>(), mask.hasOpen));
+        Assert.Equal((int)ShopUI.Receipt, UIMgr.S.FindTopPanel<int>());
     }
 
     [IsolatedTheory]
@@ -172,7 +226,8 @@ public sealed class GuideTests
     [InlineData(GuideHighlightMask.Shape.Square, true, false)]
     [InlineData(GuideHighlightMask.Shape.CircleSquare, false, false)]
     [InlineData(GuideHighlightMask.Shape.Circle, false, true)]
-    public void TheMaskCutsAHoleOfItsShapeWhichEndsWithTheScrollView(GuideHighlightMask.Shape shape, bool cornerIsClear, bool aboveIsClear)
+    public void TheMaskCutsAHoleOfItsShapeWhichEndsWithTheScrollView(
+        GuideHighlightMask.Shape shape, bool cornerIsClear, bool aboveIsClear)
     {
         using var app = Start();
         var shop = app.Open<ShopPanel>(ShopUI.Shop);
@@ -183,7 +238,9 @@ public sealed class GuideTests
         app.SaveFrame($"guide-mask-{shape}");
         bool IsClear(float x, float y) => app.PixelAt(target, x, y).R > 0.7f;
 
-        Assert.Equal([true, cornerIsClear, aboveIsClear, false], [IsClear(0, 0), IsClear(-143, 46), IsClear(0, 100), IsClear(120, 0)]);
+        Assert.Equal(
+            [true, cornerIsClear, aboveIsClear, false],
+            [IsClear(0, 0), IsClear(-143, 46), IsClear(0, 100), IsClear(120, 0)]);
     }
 
     private static Headless Start(Action<TestHost>? prepare = null)
@@ -235,7 +292,8 @@ public sealed class GuideTests
 
         public bool isReady => false;
 
-        public void SetParam(object?[]? param) => Given = param is null ? "absent" : string.Join('|', param.Select(value => value ?? "null"));
+        public void SetParam(object?[]? param) =>
+            Given = param is null ? "absent" : string.Join('|', param.Select(value => value ?? "null"));
 
         public void Start(Action<bool, ITrigger>? l) { }
 

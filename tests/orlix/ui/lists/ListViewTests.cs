@@ -9,15 +9,18 @@ public class ListViewTests
     [IsolatedTheory]
     // Content size, the places of items 0 and 2, the window, and the first item once the list is scrolled by 125.
     [InlineData("USimpleListView", """ "spacing": [0, 10], "alignment": "Mid" """, 3, "300,170 0,60 0,-60 6 2")]
-    [InlineData("USimpleListView", """ "spacing": [0, 10], "alignment": "Left", "padding": [4, 5] """, 3, "300,180 -96,70 -96,-50 6 2")]
+    [InlineData("USimpleListView", """ "spacing": [0, 10], "alignment": "Left", "padding": [4, 5] """,
+        3, "300,180 -96,70 -96,-50 6 2")]
     [InlineData("USimpleListView", """ "spacing": [0, 10], "alignment": "Right" """, 2, "300,110 100,30 100,-90 6 0")]
-    [InlineData("USimpleListView", """ "layout": "Horizontal", "spacing": [10, 0], "alignment": "Top" """, 3, "320,300 -110,-125 110,-125 4 1")]
+    [InlineData("USimpleListView", """ "layout": "Horizontal", "spacing": [10, 0], "alignment": "Top" """,
+        3, "320,300 -110,-125 110,-125 4 1")]
     [InlineData("USimpleListView", """ "spacing": [0, 10], "padding": [0, 5] """, 0, "300,10 -100,-15 -100,-135 6 0")]
     [InlineData("UGridListView", """ "spacing": [10, 10] """, 5, "300,170 -100,60 -100,0 16 4")]
     [InlineData("UGridListView", """ "spacing": [10, 10], "m_MaxRow": 3, "padding": [1, 2] """, 5, "300,110 -99,32 121,32 24 0")]
     [InlineData("UGridListView", """ "layout": "Horizontal", "spacing": [10, 10] """, 6, "210,300 -55,125 -55,5 25 5")]
     [InlineData("USimpleDiffSizeListView", """ "spacing": [0, 10], "alignment": "Left" """, 3, "300,210 -130,75 -110,-65 4 1")]
-    [InlineData("USimpleDiffSizeListView", """ "layout": "Horizontal", "spacing": [10, 0], "alignment": "Bottom" """, 3, "210,300 -75,130 65,110 4 2")]
+    [InlineData("USimpleDiffSizeListView", """ "layout": "Horizontal", "spacing": [10, 0], "alignment": "Bottom" """,
+        3, "210,300 -75,130 65,110 4 2")]
     public void LayoutsMeasureAndPlaceTheirItems(string type, string fields, int count, string expected)
     {
         using var bench = Open(type, fields);
@@ -135,7 +138,8 @@ public class ListViewTests
     public void AShortMidListIsCentredAndGetsItsWindowBackWhenItGrows()
     {
         using var bench = Open(nameof(WatchedList), """ "alignment": "Mid", "viewPort": "@Port", "content": "@Content" """, """
-            { "name": "Port", "rect": { "pivot": [0, 1], "position": [-150, 150], "size": [300, 300] }, "children": [ { "name": "Content" } ] }
+            { "name": "Port", "rect": { "pivot": [0, 1], "position": [-150, 150], "size": [300, 300] },
+              "children": [ { "name": "Content" } ] }
             """);
         var port = bench.Get<ScrollView>().Viewport = bench["Port"].RectTransform;
 
@@ -161,7 +165,8 @@ public class ListViewTests
             content.AnchoredPosition = new Vector2(0, scrolled);
             bench.Headless.Step();
             var visible = Enumerable.Range(0, 30).Where(index =>
-                Math.Abs(content.Size.Y / 2 - list.GetItemAnchorPos(index).Y - scrolled - 150) < 150 + list.GetItemSize(index).Y / 2);
+                Math.Abs(content.Size.Y / 2 - list.GetItemAnchorPos(index).Y - scrolled - 150)
+                    < 150 + list.GetItemSize(index).Y / 2);
             Assert.All(visible, index => Assert.NotNull(list.GetCellRootByIndex(index)));
         }
     }
@@ -217,13 +222,15 @@ public class ListViewTests
         var itemView = type == "USimpleDiffSizeListView" ? nameof(GrowingItemView) : "UListItemView";
         var cell = $$"""
             { "name": "Cell", "rect": { "size": [100, 50] },
-              "components": { "Image": { "sprite": "art/ui/rounded.svg", "mode": "Sliced", "color": "#FF8FB8" }, "{{itemView}}": {} },
+              "components": { "Image": { "sprite": "art/ui/rounded.svg", "mode": "Sliced", "color": "#FF8FB8" },
+                "{{itemView}}": {} },
               "children": [ { "name": "Text", "components": { "Text": { "fontSize": 20, "bold": true, "color": "#6B4470" } } } ] }
             """;
         var list = $$"""
             { "name": "Paper", "rect": { "stretch": true }, "components": { "Image": {} } },
             { "name": "List", "rect": { "size": [300, 300], "position": [40, -90] }, "children": [ {{children}} ], "components": {
-                "ScrollView": {}, "ListViewDragLink": {}, "{{type}}": { "itemPrefab": "cell.json", "needMask": true, {{fields}} } } }
+                "ScrollView": {}, "ListViewDragLink": {},
+                "{{type}}": { "itemPrefab": "cell.json", "needMask": true, {{fields}} } } }
             """;
         return new UiBench(list, scale, new Fixtures { ["cell.json"] = cell });
     }

@@ -7,10 +7,12 @@ public class PopupMenuTests
     private const string Item = """
         { "name": "Item", "rect": { "size": [240, 80] },
           "components": { "Image": { "sprite": "art/ui/pill.svg", "mode": "Sliced" }, "Button": {}, "PopButton": {} },
-          "children": [ { "name": "Text", "rect": { "stretch": true }, "components": { "Text": { "bold": true, "color": "#6B4470" } } } ] }
+          "children": [ { "name": "Text", "rect": { "stretch": true },
+            "components": { "Text": { "bold": true, "color": "#6B4470" } } } ] }
         """;
 
-    private const string FilledByCode = """ "PopupMenu": { "m_ContextRoot": "@Items", "m_ControllerButton": "@Switch", "m_DirImage": "@Arrow" } """;
+    private const string FilledByCode =
+        """ "PopupMenu": { "m_ContextRoot": "@Items", "m_ControllerButton": "@Switch", "m_DirImage": "@Arrow" } """;
 
     [IsolatedFact]
     public void AMenuSlidesTheItemsInUseOutAtItsSpeedAndBackIn()
@@ -43,7 +45,9 @@ public class PopupMenuTests
     {
         using var bench = Open(FilledByCode);
         var (menu, heard) = (bench.Get<PopupMenu>(), "");
-        Assert.Equal([true, true, true, false], "abcd".Select(name => menu.AddSubButton($"{name}", () => heard += name)).ToArray());
+        Assert.Equal(
+            [true, true, true, false],
+            "abcd".Select(name => menu.AddSubButton($"{name}", () => heard += name)).ToArray());
         Assert.Null(menu.AddCustomSubButton(null));
 
         menu.ResetSubButtons();
@@ -111,9 +115,12 @@ public class PopupMenuTests
         { "name": "Paper", "rect": { "stretch": true }, "components": { "Image": { "color": "#FFE3EE" } } },
         { "name": "Menu", "components": { {{component}} }, "children": [
           { "name": "Items", "children": [
-            { "name": "Third", "template": "item.json" }, { "name": "Second", "template": "item.json" }, { "name": "First", "template": "item.json" } ] },
+            { "name": "Third", "template": "item.json" },
+            { "name": "Second", "template": "item.json" },
+            { "name": "First", "template": "item.json" } ] },
           { "name": "Switch", "template": "item.json", "components": { "Image": { "color": "#C9B2F5" } }, "children": [
-            { "name": "Arrow", "rect": { "position": [80, 0], "size": [36, 36] }, "components": { "Image": { "sprite": "art/ui/star.svg" } } } ] } ] }
+            { "name": "Arrow", "rect": { "position": [80, 0], "size": [36, 36] },
+              "components": { "Image": { "sprite": "art/ui/star.svg" } } } ] } ] }
         """,
         fixtures: new Fixtures { ["item.json"] = Item });
 }

@@ -2,63 +2,6 @@ using Orlix;
 
 namespace Tests.Ui;
 
-/// <summary>Notes its hooks in one shared list, and lets a test act inside them.</summary>
-public sealed class ProbePanel : AbstractAnimPanel
-{
-    public static readonly List<string> Calls = [];
-
-    public static Action<string>? Inside { get; set; }
-
-    public BackKeyCodeResult BackAnswer { get; set; }
-
-    public static object? PrepareDynamicResource(object[] args) => args is ["needs", string name] ? name : null;
-
-    public static string Take()
-    {
-        var calls = string.Join(' ', Calls);
-        Calls.Clear();
-        return calls;
-    }
-
-    public override void OnBecomeVisible() => Note("visible");
-
-    public override void OnBecomeHide() => Note("hidden");
-
-    public override BackKeyCodeResult OnBackKeyDown()
-    {
-        Note("back");
-        return BackAnswer;
-    }
-
-    protected override void OnUIInit()
-    {
-        base.OnUIInit();
-        Note("init");
-    }
-
-    protected override void OnOpen()
-    {
-        base.OnOpen();
-        Note("open");
-    }
-
-    protected override void OnPanelOpen(params object[] args) => Note($"args({string.Join(',', args)})");
-
-    protected override void OnClose() => Note("close");
-
-    protected override void OnPanelHideComplete()
-    {
-        base.OnPanelHideComplete();
-        CloseSelfPanel();
-    }
-
-    private void Note(string hook)
-    {
-        Calls.Add($"{uiName}.{hook}");
-        Inside?.Invoke(Calls[^1]);
-    }
-}
-
 public sealed class PanelManagerTests : IDisposable
 {
     private const int A = 1, B = 2, C = 3, Cached = 4, Many = 5, Page = 6, Animated = 7, Classless = 8;
@@ -68,6 +11,7 @@ public sealed class PanelManagerTests : IDisposable
     public PanelManagerTests()
     {
         const string probe = """ "ProbePanel": { "m_PanelEventLogType": "Repeat" } """;
+        const string wayOut = """ "ElementAnimation": { "elementName": "Animated", "out": { "duration": 0.2 } } """;
         _app = UiWorld.Start(new Fixtures { ["resources/Extra.txt"] = "extra" }
             .WithPanel("A", probe)
             .WithPanel("B", probe, """{ "name": "Inner", "active": false, "components": { "Canvas": {} } }""")
@@ -76,7 +20,7 @@ public sealed class PanelManagerTests : IDisposable
             .WithPanel("Many", probe)
             .WithPanel("Page", probe)
             .WithPanel("Classless", """ "Image": {} """)
-            .WithPanel("Animated", probe + """, "ElementAnimation": { "elementName": "Animated", "out": { "duration": 0.2 } }""", """
+            .WithPanel("Animated", probe + ", " + wayOut, """
                 { "name": "Sub", "components": { "ElementAnimation": { "elementName": "Sub" } } }
                 """));
         foreach (var (id, name) in new[] { (A, "A"), (B, "B"), (C, "C"), (Animated, "Animated"), (Classless, "Classless") })
@@ -232,6 +176,57 @@ public sealed class PanelManagerTests : IDisposable
 
         Assert.Equal("B", Stack);
         Assert.EndsWith("B.open B.args() B.ready", string.Join(' ', ProbePanel.Calls.Where(call => call[0] == 'B')));
+    }
+
+    [IsolatedFact]
+    public void APanelThatClosesIntoTheCacheAsItWakesStaysOutOfSight()
+    {
+        ProbePanel.Inside = call =>
+        {
+            if (call == "Cached.init")
+            {
+                Manager.ClosePanelAsUIID(Cached);
+            }
+        };
+
+        Manager.OpenPanel(Cached);
+        _app.Step(2);
+
+        var panel = Manager.uiRoot.panelRoot.FindInChildren<ProbePanel>()!;
+        Assert.Equal((LayerDefine.LAYER_HIDE_UI, "Cached.init Cached.hidden"), (panel.SceneObject.Layer, ProbePanel.Take()));
+        Assert.Equal((panel, "Cached"), (_app.Open<ProbePanel>(Cached), Stack));
+    }
+
+    [IsolatedFact]
+    public void ADestroyedPanelLeavesNoChannelBehind()
+    {
+        var a = _app.Open<ProbePanel>(A);
+        a.AttachPage(Page, a.Transform);
+        a.CloseSelfPanel();
+        _app.Step();
+
+        Assert.False(Manager.uiEventSystem.Send(a.panelID));
+    }
+
+    [IsolatedFact]
+    public void ADependentGoesWithItsLastMasterAndClosingItDropsOnlyTheGoverningOne()
+    {
+        var (a, b) = (_app.Open<ProbePanel>(A), _app.Open<ProbePanel>(B));
+        a.OpenDependPanel(C);
+        b.OpenDependPanel(C);
+        _app.Step();
+        Assert.Equal("A B C", Stack);
+
+        Manager.ClosePanelAsUIID(C);
+        b.CloseDependPanel(C);
+        _app.Step();
+        Assert.Equal("A C B", Stack);
+
+        a.CloseDependPanel(C);
+        Manager.OpenDependPanel(99, C, null);
+        _app.Step();
+        Assert.Equal("A B", Stack);
+        Assert.Equal(["OpenDependPanel Not Find PanelID:99"], _app.Logged(LogKind.Error));
     }
 
     [IsolatedFact]

@@ -57,8 +57,8 @@ public sealed class StandardPanelTests : IDisposable
     [IsolatedFact]
     public void AModalBoxBlocksWhatIsBelowUntilItsButtonIsPressed()
     {
-        MsgBox.S.Show("Leave the shop?", "Your level is saved, but this board will start over.", true, okCallback: () => _calls.Add("ok"),
-            cancelCallback: () => _calls.Add("cancel"), okTitle: "");
+        MsgBox.S.Show("Leave the shop?", "Your level is saved, but this board will start over.", modal: true,
+            okCallback: () => _calls.Add("ok"), cancelCallback: () => _calls.Add("cancel"), okTitle: "");
         _app.Step();
         _app.SaveFrame("message-box");
         Assert.Equal(["Cancel", "OK"], Texts(Box)[2..]);
@@ -117,7 +117,9 @@ public sealed class StandardPanelTests : IDisposable
     {
         Assert.Null(UIFinder.FindInChild<Text>(_backdrop.SceneObject, "Area", "Node"));
         Assert.Null(UIFinder.FindInChildChildren<Text>(_backdrop.Transform, "Gone", true));
-        Assert.Equal(["Error Not Find Compoment:Node", "Error Not Find Obj:Gone", "Error Not Find:Gone"], _app.Logged(LogKind.Error));
+        Assert.Equal(
+            ["Error Not Find Compoment:Node", "Error Not Find Obj:Gone", "Error Not Find:Gone"],
+            _app.Logged(LogKind.Error));
     }
 
     [IsolatedFact]

@@ -102,10 +102,13 @@ public class TipsPanelTests
                 { "name": "Help", "rect": { "position": [-120, -150], "size": [72, 72] },
                   "components": { "Image": { "sprite": "art/ui/coin.svg" }, "Button": {} } }
                 """)
-            .WithPanel("Tip", $$""" "AbstractAnimPanel": {}, "ElementAnimation": { "elementName": "Tip" }, "TipsPanel": { {{tipFields}} } """, """
-                { "name": "Bubble", "rect": { "size": [400, 200] }, "components": { "Image": { "sprite": "art/ui/bubble.svg", "mode": "Sliced" } },
+            .WithPanel("Tip", $$"""
+                "AbstractAnimPanel": {}, "ElementAnimation": { "elementName": "Tip" }, "TipsPanel": { {{tipFields}} }
+                """, """
+                { "name": "Bubble", "rect": { "size": [400, 200] },
+                  "components": { "Image": { "sprite": "art/ui/bubble.svg", "mode": "Sliced" } },
                   "children": [ { "name": "Words", "rect": { "stretch": [30, 50, 30, 20] },
-                                  "components": { "Text": { "value": "Tap anywhere else to put this tip away.", "color": "#6B4470" } } } ] }
+                    "components": { "Text": { "value": "Tap anywhere else to put this tip away.", "color": "#6B4470" } } } ] }
                 """));
         UIDataTable.AddPanelData(Shop, null, "Shop");
         UIDataTable.AddPanelData(Tip, null, "Tip", cacheCount: 1);

@@ -14,7 +14,8 @@ public sealed class TransitionTests : IDisposable
         .WithPanel("Plain", """ "TransitionPanel": {} """)
         .WithPanel("Leaving", """ "Tests.Ui.TransitionTests+Page": {}, "Image": { "color": "#0000FF" } """)
         .WithPanel("Arriving", """ "Tests.Ui.TransitionTests+Page": {}, "Image": { "color": "#00FF00" } """)
-        .WithPanel("Lingering", """ "RawImage": {}, "ColorFadeTransition": { "m_FadeImage": "@", "m_FadeOutDelayTime": 0.3 } """));
+        .WithPanel("Lingering",
+            """ "RawImage": {}, "ColorFadeTransition": { "m_FadeImage": "@", "m_FadeOutDelayTime": 0.3 } """));
 
     private readonly TransitionHelper.OpenParam _param;
     private readonly int _idleLoaders;

@@ -14,8 +14,11 @@ public class WidgetTests
     [InlineData(""" "Button": {}, "ButtonSoundCompo": { "soundName": "Chime" } """, true, "Chime")]
     public void AButtonClicksAndPlaysItsOwnSoundOrTheDefault(string components, bool soundButtonsOn, string heard)
     {
-        var sounds = new Fixtures().Add("bundles/test/sounds/Tap.wav", Sounds.Wav(1)).Add("bundles/test/sounds/Chime.wav", Sounds.Wav(1));
-        using var bench = new UiBench($$"""{ "name": "Button", "components": { "Image": {}, {{components}} } }""", fixtures: sounds);
+        var sounds = new Fixtures()
+            .Add("bundles/test/sounds/Tap.wav", Sounds.Wav(1))
+            .Add("bundles/test/sounds/Chime.wav", Sounds.Wav(1));
+        using var bench = new UiBench(
+            $$"""{ "name": "Button", "components": { "Image": {}, {{components}} } }""", fixtures: sounds);
         ResMgr.S.InitResMgr();
         var (speakers, clicks) = (new RecordingSpeakers(), 0);
         bench.Headless.Host.AudioDevice = speakers;
@@ -35,7 +38,8 @@ public class WidgetTests
     {
         using var bench = new UiBench("""
             { "name": "Switch", "children": [ { "name": "On" }, { "name": "Off" } ], "components": {
-                "Image": {}, "ToggleExtend": { "m_EnableStateRoot": "@On", "m_DisableStateRoot": "@Off" }, "Toggle": { "isOn": true } } }
+                "Image": {}, "ToggleExtend": { "m_EnableStateRoot": "@On", "m_DisableStateRoot": "@Off" },
+                "Toggle": { "isOn": true } } }
             """);
         Assert.Equal((true, false), (bench["On"].ActiveSelf, bench["Off"].ActiveSelf));
 
@@ -46,7 +50,8 @@ public class WidgetTests
     [IsolatedFact]
     public void ACountdownReportsOnceAsItPassesZeroAlsoWhileHidden()
     {
-        using var bench = new UiBench("""{ "name": "Clock", "components": { "Text": {}, "TimeLabel": { "m_ZeroPretect": true } } }""");
+        using var bench = new UiBench(
+            """{ "name": "Clock", "components": { "Text": {}, "TimeLabel": { "m_ZeroPretect": true } } }""");
         var (label, text, reached) = (bench.Get<TimeLabel>(), bench.Get<Text>(), 0);
         label.OnTimeReach = () => reached++;
 
@@ -69,7 +74,8 @@ public class WidgetTests
     [IsolatedFact]
     public void AClockCountsUpWithoutDriftUntilItIsStoppedOrDestroyed()
     {
-        using var bench = new UiBench("""{ "name": "Clock", "components": { "Text": {}, "TimeLabel": { "m_TimeMode": "Normal" } } }""");
+        using var bench = new UiBench(
+            """{ "name": "Clock", "components": { "Text": {}, "TimeLabel": { "m_TimeMode": "Normal" } } }""");
         var (label, text) = (bench.Get<TimeLabel>(), bench.Get<Text>());
         label.SetTime(3599);
         Assert.Equal("01:00", text.Value);
@@ -90,13 +96,15 @@ public class WidgetTests
     [InlineData(""" "StepProgressBar": {} """, 0.6f, new[] { 1, 1, 0.4f, 0 })]
     [InlineData(""" "StepProgressBar": { "m_TargetImages": ["@D", "@A"] } """, 0.25f, new[] { 0, 1, 1, 0.5f })]
     [InlineData(""" "MultiStepProgressBar": { "m_AutoBiild": true } """, 0.65f, new[] { 1, 0.5f, 0, 0 })]
-    [InlineData(""" "MultiStepProgressBar": { "m_TargetImages": ["@A", "@B", "@C"], "m_Precents": [0, 2] } """, 7, new[] { 1, 0.5f, 1, 1 })]
+    [InlineData(""" "MultiStepProgressBar": { "m_TargetImages": ["@A", "@B", "@C"], "m_Precents": [0, 2] } """,
+        7, new[] { 1, 0.5f, 1, 1 })]
     [InlineData(""" "MultiStepProgressBar": { "m_TargetImages": ["@A"] } """, 0.5f, new[] { 1f, 1, 1, 1 })]
     public void ProgressFillsTheImagesOneAfterTheOther(string component, float progress, float[] fills)
     {
         var images = "ABCD".Zip([50, 30, 20, 0], (name, width) =>
             $$"""{ "name": "{{name}}", "rect": { "size": [{{width}}, 20] }, "components": { "Image": { "mode": "Filled" } } }""");
-        using var bench = new UiBench($$"""{ "name": "Bar", "components": { {{component}} }, "children": [ {{string.Join(',', images)}} ] }""");
+        using var bench = new UiBench(
+            $$"""{ "name": "Bar", "components": { {{component}} }, "children": [ {{string.Join(',', images)}} ] }""");
 
         bench.Get<AbstractStepProgressBar>().progress = progress;
 
@@ -108,7 +116,8 @@ public class WidgetTests
     {
         using var bench = new UiBench("""
             { "name": "Marker", "components": {
-                "ProgressPositionSetter": { "m_Target": "@", "m_StartLocalPosition": [-100, 0], "m_EndLocalPosition": [100, 20] } } }
+                "ProgressPositionSetter": {
+                  "m_Target": "@", "m_StartLocalPosition": [-100, 0], "m_EndLocalPosition": [100, 20] } } }
             """);
 
         bench.Get<ProgressPositionSetter>().progress = 1.5f;
@@ -124,7 +133,8 @@ public class WidgetTests
     public void ADragCarriesOnToTheNearestPage(string layout, float x, float y, float end)
     {
         using var bench = OpenScrollView($$""" "ScrollRectAutoAdjustPosition": { "m_Layout": "{{layout}}" } """);
-        var (view, snap, axis) = (bench.Get<ScrollView>(), bench.Get<ScrollRectAutoAdjustPosition>(), layout == "Vertical" ? 1 : 0);
+        var (view, snap) = (bench.Get<ScrollView>(), bench.Get<ScrollRectAutoAdjustPosition>());
+        var axis = layout == "Vertical" ? 1 : 0;
         snap.EnableAutoAdjust(5);
         view.Position = new Vector2(0.5f);
 
@@ -150,7 +160,8 @@ public class WidgetTests
     }
 
     private static UiBench OpenScrollView(string component) => new($$"""
-        { "name": "View", "rect": { "size": [300, 300] }, "components": { "Image": {}, "ScrollView": { "content": "@Content" }, {{component}} },
+        { "name": "View", "rect": { "size": [300, 300] },
+          "components": { "Image": {}, "ScrollView": { "content": "@Content" }, {{component}} },
           "children": [ { "name": "Content", "rect": { "size": [1500, 1500] } } ] }
         """);
 }

@@ -1,6 +1,7 @@
 namespace Orlix;
 
-/// <summary>Blocks every panel, and lets through only a click on one node, which finishes the step. Parameter: a node finder.</summary>
+/// <summary>Blocks every panel, and lets through only a click on one node, which finishes the step.</summary>
+/// <remarks>Parameter: a node finder.</remarks>
 public class ButtonHackCommand : AbstractGuideCommand
 {
     private static readonly List<PointerHit> m_Result = [];

@@ -1,6 +1,7 @@
 namespace Orlix;
 
-/// <summary>Points the hand at a node. Parameters: a node finder, whether the hand goes with the step, and its offset "x|y|z".</summary>
+/// <summary>Points the hand at a node.</summary>
+/// <remarks>Parameters: a node finder, whether the hand goes with the step, and its offset "x|y|z".</remarks>
 public class GuideHandCommand : AbstractGuideCommand
 {
     private IUINodeFinder? m_Finder;

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Holds a node above the highlight mask, on a canvas of its own that takes clicks, and puts it back as it was.</summary>
+/// <summary>Holds a node above the highlight mask, on a canvas of its own that takes clicks, until it is restored.</summary>
 public sealed class LiftedNode
 {
     private readonly Canvas m_Canvas;

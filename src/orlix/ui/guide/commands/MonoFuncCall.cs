@@ -2,8 +2,8 @@ using System.Reflection;
 
 namespace Orlix;
 
-/// <summary>Calls a public method of a node's component: for its effect as a command, for the node that it returns as a finder.</summary>
-/// <remarks>Parameters: a <see cref="UINodeFinder"/>, the component's full type name, the method's name, and its arguments as texts.</remarks>
+/// <summary>Calls a public method of a node's component: as a command for its effect, as a finder for its result.</summary>
+/// <remarks>Parameters: a UINodeFinder, the component's full type name, the method's name, and its arguments as texts.</remarks>
 public class MonoFuncCall : AbstractGuideCommand, IUINodeFinder, IRuntimeParam
 {
     private UINodeFinder? m_Finder;

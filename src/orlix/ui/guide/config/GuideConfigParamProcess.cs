@@ -33,7 +33,12 @@ public static class GuideConfigParamProcess
 
     /// <returns>Null when no entry gave an object.</returns>
     internal static List<T>? LoadList<T>(
-        string? text, string? commonText, Func<string, T?> create, Action<T, object?[]?> setParam, string createError, string commonError)
+        string? text,
+        string? commonText,
+        Func<string, T?> create,
+        Action<T, object?[]?> setParam,
+        string createError,
+        string commonError)
         where T : class
     {
         if (string.IsNullOrEmpty(text))
@@ -68,7 +73,8 @@ public static class GuideConfigParamProcess
         return common;
     }
 
-    private static T? LoadEntry<T>(string entry, object?[]? common, Func<string, T?> create, Action<T, object?[]?> setParam, string error)
+    private static T? LoadEntry<T>(
+        string entry, object?[]? common, Func<string, T?> create, Action<T, object?[]?> setParam, string error)
         where T : class
     {
         var pieces = entry.Split(':');

@@ -1,7 +1,7 @@
 namespace Orlix;
 
 /// <summary>Runs the tutorials of the tables "guide" and "guide_step", and remembers across runs how far each has come.</summary>
-/// <remarks>Everything runs inside the triggers' and commands' calls, so a guide may finish in the middle of any walk here.</remarks>
+/// <remarks>Everything runs inside the triggers' and commands' calls, so a guide may finish during any walk here.</remarks>
 [TMonoSingleton("[Game]/GuideMgr")]
 public partial class GuideMgr : TMonoSingleton<GuideMgr>
 {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orlix;
 
 /// <summary>One step of a guide. Its commands run while its triggers are all ready, until one of them finishes it.</summary>
@@ -35,7 +37,7 @@ public class GuideStep(int stepID) : GuideTriggerHandler
         }
 
         Log.i("#GuideStep Start:{0}", m_GuideStepID);
-        Report("Start");
+        Report("Start_{0}");
 
         // A command may finish the step from inside its start. One started after that would never be finished.
         m_IsActive = true;
@@ -54,7 +56,7 @@ public class GuideStep(int stepID) : GuideTriggerHandler
         if (m_IsActive)
         {
             Deactivate(forceClean: false);
-            Report("Finish");
+            Report("Finish_{0}");
             Log.i("#GuideStep Finish:{0}", m_GuideStepID);
         }
     }
@@ -82,7 +84,8 @@ public class GuideStep(int stepID) : GuideTriggerHandler
         }
     }
 
-    private void Report(string moment) => DataAnalysisMgr.S.CustomEvent("Guide", $"{moment}_{ReportValues.Text(m_GuideStepID)}");
+    private void Report(string labelFormat) =>
+        DataAnalysisMgr.S.CustomEvent("Guide", string.Format(CultureInfo.InvariantCulture, labelFormat, m_GuideStepID));
 
     private void Deactivate(bool forceClean)
     {

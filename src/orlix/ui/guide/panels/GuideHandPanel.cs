@@ -1,6 +1,7 @@
 namespace Orlix;
 
-/// <summary>Keeps a bobbing hand on a node. Open arguments: the node and an offset. With none, it offers a button of its own.</summary>
+/// <summary>Keeps a bobbing hand on a node.</summary>
+/// <remarks>Open arguments: the node and an offset. With none, it offers a button of its own.</remarks>
 public class GuideHandPanel : AbstractPanel
 {
     [Authored] protected float m_FlySpeed = 500;
@@ -50,7 +51,8 @@ public class GuideHandPanel : AbstractPanel
         m_HandImage.KillTweens(false);
         if (m_MoveToPos != Vector3.Zero)
         {
-            m_HandImage.TweenLocalPosition(m_HandImage.LocalPosition + m_MoveToPos, 1).WithLoops(Tween.Forever).WithEase(Ease.Linear);
+            var top = m_HandImage.LocalPosition + m_MoveToPos;
+            m_HandImage.TweenLocalPosition(top, 1).WithLoops(Tween.Forever).WithEase(Ease.Linear);
         }
     }
 }

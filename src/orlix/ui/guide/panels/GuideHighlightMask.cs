@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Cuts a hole around a node into a full-screen image, by telling its material where the node is in the viewport.</summary>
+/// <summary>Cuts a hole around a node into a full-screen image, by telling its material where the node is.</summary>
 public class GuideHighlightMask : Component
 {
     [Authored] private Shape m_Shape = Shape.Square;

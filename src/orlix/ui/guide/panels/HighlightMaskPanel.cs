@@ -1,6 +1,7 @@
 namespace Orlix;
 
-/// <summary>Dims the screen. Its open argument is an <c>Action&lt;int&gt;</c> that hears its drawing order whenever that is set.</summary>
+/// <summary>Dims the screen.</summary>
+/// <remarks>Its open argument is an <c>Action&lt;int&gt;</c> that hears its drawing order whenever that is set.</remarks>
 public class HighlightMaskPanel : AbstractPanel
 {
     private Action<int>? m_OnSortingLayerUpdateListener;

@@ -10,7 +10,8 @@ public class TopPanelTrigger : AbstractEventTrigger
 
     protected override int eventID => (int)EngineEventID.OnPanelUpdate;
 
-    public override void SetParam(object?[]? param) => m_UIID = UIDataTable.PanelName2UIID(GuideParams.At<string>(param, 0) ?? "");
+    public override void SetParam(object?[]? param) =>
+        m_UIID = UIDataTable.PanelName2UIID(GuideParams.At<string>(param, 0) ?? "");
 
     public override void Start(Action<bool, ITrigger>? l)
     {

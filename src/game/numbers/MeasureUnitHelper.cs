@@ -74,7 +74,7 @@ public static class MeasureUnitHelper
         return isAdded;
     }
 
-    /// <summary>Adds units to the amount in memory. Like the next three, it leaves <see cref="Init"/> and <see cref="Save"/> to the caller.</summary>
+    /// <summary>Adds units to the amount in memory. Like the next three, it neither reads the stored amount nor saves.</summary>
     public static bool AddCount(int index) => Shift(index);
 
     public static bool AddThousonudCount(int index) => Shift(Sum(0, 0, index, 0));

@@ -28,6 +28,8 @@ public abstract class AbstractWordsCommand(UIID panel) : AbstractGuideCommand
     {
         if (LayerFor(m_Params) is { } layer)
         {
+            // The last step's words may still be fading, and the end of that fade would close these too.
+            (UIMgr.S.FindPanel(panel) as AbstractWordsPanel)?.CancelHide();
             UIMgr.S.OpenPanel(panel, layer, null, m_Params);
         }
     }

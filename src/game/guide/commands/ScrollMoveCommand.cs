@@ -14,5 +14,6 @@ public sealed class ScrollMoveCommand : AbstractGuideCommand
         m_Val = Helper.String2Float(GuideParams.At<string>(pv, 1));
     }
 
-    protected override void OnStart() => (GuideNodes.Find(m_Finder) as RectTransform)?.Find<ScrollView>()?.DoScrollVertical(m_Val, Seconds);
+    protected override void OnStart() =>
+        (GuideNodes.Find(m_Finder) as RectTransform)?.Find<ScrollView>()?.DoScrollVertical(m_Val, Seconds);
 }

@@ -6,14 +6,12 @@ public abstract class AbstractWordsPanel : AbstractAnimPanel
     [Authored] protected SceneObject m_ObjGuide = null!;
 
     /// <summary>True from the start of the way in to the start of the way out.</summary>
-    public bool isShown => Find<ElementAnimation>() is { IsVisible: true };
+    public bool isShown => hasOpen && Find<ElementAnimation>() is { IsVisible: true };
 
-    protected override void OnPanelOpen(params object[] args)
+    /// <summary>Brings back a panel that is on its way out, and so keeps it from closing.</summary>
+    public void CancelHide()
     {
-        m_ObjGuide.SetActive(false);
-
-        // One step's words may still be fading when the next step's arrive; the end of that fade would close both.
-        if (!isShown)
+        if (hasOpen && !isShown)
         {
             ElementAnimation.ShowAll(uiName);
         }

@@ -11,7 +11,7 @@ public sealed class GuideWordsPanel : AbstractWordsPanel
 
     protected override void OnPanelOpen(params object[] args)
     {
-        base.OnPanelOpen(args);
+        m_ObjGuide.SetActive(false);
         var (box, hand) = (m_ObjGuide.Transform, m_ImgGuideHand.Transform);
         hand.KillTweens();
         hand.SceneObject.SetActive(false);

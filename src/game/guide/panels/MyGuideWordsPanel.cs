@@ -20,7 +20,7 @@ public sealed class MyGuideWordsPanel : AbstractWordsPanel
 
     protected override void OnPanelOpen(params object[] args)
     {
-        base.OnPanelOpen(args);
+        m_ObjGuide.SetActive(false);
         if (args is null or [])
         {
             return;

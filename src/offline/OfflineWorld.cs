@@ -13,6 +13,8 @@ public static class OfflineWorld
         JavaLibrary.Install();
         DeviceServices.Install();
         Sharing.Install();
+        Bridge.Register(InstallReferrerHelper.ClassName, typeof(InstallReferrerHelper));
+        Vendor<INotificationService>.Current = new OfflineNotifications();
         Vendor<IGameServices>.Current = new OfflineGameServices();
         Bridge.Register(AppActivityStatics.ClassName, typeof(AppActivityStatics));
         Bridge.Register<PermissionService>(PermissionService.ClassName);

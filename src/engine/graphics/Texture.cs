@@ -91,6 +91,20 @@ public class Texture : Asset
         return copy;
     }
 
+    /// <summary>Keeps an opaque picture in 16 bits a pixel, half the memory. One with transparency stays as it is.</summary>
+    /// <param name="highQuality">Dithers, so that gradients show no bands.</param>
+    public void Compress(bool highQuality)
+    {
+        using var pixels = ReadBack().PeekPixels();
+        if (pixels.ComputeIsOpaque())
+        {
+            using var surface = SKSurface.Create(pixels.Info.WithColorType(SKColorType.Rgb565).WithAlphaType(SKAlphaType.Opaque));
+            using var paint = new SKPaint { IsDither = highQuality };
+            surface.Canvas.DrawImage(ReadBack(), 0, 0, SKSamplingOptions.Default, paint);
+            Replace(surface.Snapshot());
+        }
+    }
+
     public Color GetPixel(int x, int y)
     {
         var image = ReadBack();
@@ -144,11 +158,12 @@ public class Texture : Asset
         Version += 2;
     }
 
-    private void Repaint(Action<SKCanvas> paint)
+    private void Repaint(Action<SKCanvas> paint) => Replace(Surfaces.Paint(Width, Height, paint));
+
+    private void Replace(SKImage image)
     {
-        var painted = new Raster(Surfaces.Paint(Width, Height, paint));
         _pixels?.Dispose();
-        _pixels = painted;
+        _pixels = new Raster(image);
         Version++;
     }
 

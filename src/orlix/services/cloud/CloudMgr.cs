@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Orlix;
 
 /// <summary>Receives the body of a cloud text file.</summary>
@@ -7,34 +10,90 @@ public delegate void OnGetCloudTextSuccess(string msg);
 public delegate void OnGetCloudError(string msg);
 
 /// <summary>The client of the publisher's file storage. Callbacks run later, on the main thread.</summary>
+/// <remarks>A download that gets no reply, or a status of 400 or more, calls nothing.</remarks>
 public sealed class CloudMgr : TMonoSingleton<CloudMgr>
 {
     private const float TimeoutSeconds = 15;
+    private const string UploadMethod = "PUT";
+    private const string UploadType = "application/json";
 
-    /// <summary>
-    /// Fetches a text file of this application. A request that fails, or is answered with 400 or more, calls nothing.
-    /// </summary>
+    public static string ComputeHMAC_SHA1Base64(string data, string key) =>
+        Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(data)));
+
+    /// <summary>Fetches a text file of this application.</summary>
     public void GetCloudTextRes(string fileName, OnGetCloudTextSuccess? success, OnGetCloudError? error) =>
-        Http.Send(new HttpCall($"{AppConfig.S.cloudUrl}/{Application.Identifier}/{fileName}") { TimeoutSeconds = TimeoutSeconds })
+        Fetch($"{AppConfig.S.cloudUrl}/{Application.Identifier}/{fileName}", success, error, LogException);
+
+    /// <summary>Fetches any address, with doubled braces made single and no line feed, tab or space left, even in quotes.</summary>
+    public void DownLoad(string url, OnGetCloudTextSuccess? success, OnGetCloudError? error) =>
+        Fetch(url, text => success?.Invoke(Compact(text)), error, exception => PlatformLog.Error(exception.Message));
+
+    /// <summary>Stores a JSON text in this application's folder of the bucket.</summary>
+    /// <param name="successCB">Receives the address that was written to.</param>
+    /// <param name="failCB">Also runs after either callback has thrown.</param>
+    public void Upload(string name, string data, Action<string>? successCB = null, Action? failCB = null)
+    {
+        string path = $"/{Application.Identifier}/{name}";
+        string url = $"http://{OnlineConfig.S.bucketEndpoint}{path}";
+        var headers = new Dictionary<string, string> { ["Authorization"] = Authorise(path) };
+        Http.Send(new HttpCall(url) { Method = UploadMethod, Headers = headers, Body = data, ContentType = UploadType })
             .Then(reply =>
             {
-                if (reply is { StatusCode: 200, Error: "" })
+                if (reply.IsClean())
+                {
+                    successCB?.Invoke(url);
+                    return;
+                }
+
+                failCB?.Invoke();
+                if (!reply.IsFailure())
+                {
+                    Log.e(reply.Describe());
+                }
+            })
+            .Catch(exception =>
+            {
+                failCB?.Invoke();
+                if (exception is not NoReplyException)
+                {
+                    LogException(exception);
+                }
+            });
+    }
+
+    private static void Fetch(string url, OnGetCloudTextSuccess? success, OnGetCloudError? error, Action<Exception> log) =>
+        Http.Send(new HttpCall(url) { TimeoutSeconds = TimeoutSeconds })
+            .Then(reply =>
+            {
+                if (reply.IsClean())
                 {
                     success?.Invoke(reply.Text);
                 }
-                else if (reply.StatusCode < 400)
+                else if (!reply.IsFailure())
                 {
-                    string text = FormattableString.Invariant($"{reply.StatusCode} >>> {reply.Error}");
-                    Log.e(text);
-                    error?.Invoke(text);
+                    Log.e(reply.Describe());
+                    error?.Invoke(reply.Describe());
                 }
             })
             .Catch(exception =>
             {
                 if (exception is not NoReplyException)
                 {
-                    Log.e("{0}   :{1}", nameof(CloudMgr), exception.Message);
+                    log(exception);
                     error?.Invoke("");
                 }
             });
+
+    private static string Compact(string text) =>
+        text.Replace("{{", "{").Replace("}}", "}").Replace("\n", "").Replace("\t", "").Replace(" ", "");
+
+    private static string Authorise(string path)
+    {
+        // The two empty lines stand for the content hash and the date, which the request does not send.
+        var config = OnlineConfig.S;
+        string signed = $"{UploadMethod}\n\n{UploadType}\n\n/{config.bucketName}{path}";
+        return $"UCloud {config.bucketPublicKey}:{ComputeHMAC_SHA1Base64(signed, config.bucketPrivateKey)}";
+    }
+
+    private static void LogException(Exception exception) => Log.e("{0}   :{1}", nameof(CloudMgr), exception.Message);
 }

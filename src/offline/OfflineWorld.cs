@@ -25,6 +25,8 @@ public static class OfflineWorld
         Vendor<IThinkingDataSdk>.Current = new OfflineThinkingData();
         Vendor<IAppsFlyerSdk>.Current = new OfflineAppsFlyer();
         Vendor<IFacebookSdk>.Current = new OfflineFacebook();
+        Vendor<IMaxSdk>.Current = new OfflineMax();
+        Vendor<IStoreSdk>.Current = new OfflineStore();
         HalvexSdk.Install(new EmptyAdSupply());
     }
 }

@@ -109,5 +109,7 @@ public enum PlatformKind
 {
     Android,
     IOS,
+    MacOS,
+    TvOS,
     Other,
 }

@@ -7,6 +7,7 @@ public sealed class SplashPanel : AbstractPanel
 {
     [Authored] private Button m_BtnClose = null!;
     [Authored] private Text m_TxtClose = null!;
+    [Authored] private AdMixViewView m_AdView = null!;
 
     /// <summary>In seconds of real time.</summary>
     [Authored] private int m_CloseDuration = 3;
@@ -18,6 +19,8 @@ public sealed class SplashPanel : AbstractPanel
     {
         base.OnUIInit();
         m_BtnClose.Clicked.Add(OnClickClose);
+        m_AdView.BindAdInterface("SplashMixView");
+        m_AdView.SetRetryParams(dur: 1, count: 2);
     }
 
     protected override void OnPanelOpen(params object[] args)
@@ -27,6 +30,7 @@ public sealed class SplashPanel : AbstractPanel
             m_Listener = first as Action;
         }
 
+        m_AdView.ShowAd(0, (int)Math.Abs(m_AdView.RectTransform.AnchoredPosition.Y), HalvexAdSdk.Api.AdPosition.Center);
         CancelTimer();
         m_CloseTimer = Timer.S.Post2Really(OnCloseTick, 1, m_CloseDuration);
         ShowSeconds(m_CloseDuration);
@@ -35,6 +39,7 @@ public sealed class SplashPanel : AbstractPanel
     protected override void OnClose()
     {
         base.OnClose();
+        m_AdView.HideAd();
         CancelTimer();
     }
 

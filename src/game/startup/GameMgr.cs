@@ -63,5 +63,8 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
         Input.MultiTouchEnabled = false;
         GameplayMgr.S.StartGameplay();
         Log.e("???");
+        AdsMgr.S.Init();
+        AdsMgr.S.InitAllAdData();
+        AdsMgr.S.PreloadAllAd();
     }
 }

@@ -9,6 +9,9 @@ public sealed class AdsConfig
     public float interstitialAdCoolingTime = 30;
     public float rewardedVideoAdCoolingTime = 30;
     public HalvexAdsConfig halvexAdAdsConfig = new();
+
+    /// <summary>A secret: never log it.</summary>
+    public string applovinMaxSdkKey = "";
 }
 
 /// <summary>The settings of the publisher's ad SDK.</summary>

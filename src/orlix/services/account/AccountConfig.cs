@@ -4,4 +4,5 @@ namespace Orlix;
 public sealed class AccountConfig
 {
     public bool isEnable = true;
+    public PayAccountConfig payConfig = new();
 }

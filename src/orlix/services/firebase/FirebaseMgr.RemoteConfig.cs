@@ -50,7 +50,10 @@ public partial class FirebaseMgr
 
         Log.i("Firebase is fetching the remote values");
         remote.Fetch(TimeSpan.Zero, outcome => FrameLoop.Post(() => OnFetched(remote, outcome)));
+        HandOverCoolDown();
     }
+
+    private void HandOverCoolDown() => AdsMgr.S.InitRemoteInterCd(RemoteText(InterstitialKey));
 
     private void OnFetched(IFirebaseRemoteConfig remote, FetchOutcome outcome)
     {
@@ -68,7 +71,9 @@ public partial class FirebaseMgr
         }
 
         // The texts come from a server. One that a consumer cannot take must not keep the others from theirs.
+        PlatformLog.Guard(() => TaichiMgr.S.Init25(RemoteTexts(s_RevenueTiers)));
         PlatformLog.Guard(() => GgMgr.S.Init(RemoteTexts(s_FirstDayTiers)));
+        PlatformLog.Guard(HandOverCoolDown);
         TrySendABEvent();
         EventSystem.S.Send(SDKEventID.OnFirebaseRemoteFinish);
     }

@@ -16,6 +16,7 @@ public sealed class SDKConfig : SettingsAsset
     public SocialConfig socialConfig = new();
     public AccountConfig accountConfig = new();
     public FirebaseConfig firebaseConfig = new();
+    public StoreConfig storeConfig = new();
 
     /// <summary>Null when the asset is missing; every access then looks for it again.</summary>
     public static SDKConfig? S => s_Instance is { IsAlive: true } ? s_Instance : LoadInstance();

@@ -60,6 +60,7 @@ public class SDKMgr : TMonoSingleton<SDKMgr>
         {
             DataAnalysisMgr.S.InitSupplement();
             SocialMgr.S.Init();
+            AdsMgr.S.Init();
             m_NetEnvirMgrsInited = true;
             Log.i("Init[SDKMgr] After Permission : NetEnvirMgrsInited");
         }

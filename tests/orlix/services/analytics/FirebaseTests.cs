@@ -66,6 +66,31 @@ public sealed class FirebaseTests : SdkTest
     }
 
     [IsolatedTheory]
+    [InlineData("Unused", "AdLTV_OneDay_Top50Percent FirstDay_RewardVideo_FortyPercent")]
+    [InlineData("Taichi25_Top30Percent", "FirstDay_RewardVideo_FortyPercent")]
+    [InlineData("LevelEvents_Top35Percent", "AdLTV_OneDay_Top50Percent")]
+    public void ActiveValuesReachEachConsumerEvenWhenAnotherCannotReadItsOwn(string badKey, string expected)
+    {
+        var (reports, heard) = (RecordingAnalytics.Attach(), Listen(SDKEventID.OnFirebaseRemoteFinish));
+        _firebase.Published[badKey] = "id=many";
+        _firebase.Published["Taichi25_Top50Percent"] = "id=2";
+        _firebase.Published["intervideo_config"] = "5|0|-1|-1";
+        _firebase.RemoteConfig.FetchAndActivate();
+        App.Step();
+
+        Manager.Init();
+        Assert.Equal((false, true), (AdsMgr.S.IsTimeShowAble(5), AdsMgr.S.IsTimeShowAble(6)));
+        AdsMgr.S.SetInterCd(-1, 0, -1, -1);
+        App.Step(5);
+        EventSystem.S.Send(SDKEventID.OnAdECPM, 2.0);
+        EventSystem.S.Send(EngineEventID.OnRewardAdsSuccess);
+
+        Assert.Equal(expected, string.Join(' ', reports.Take()));
+        Assert.False(AdsMgr.S.IsTimeShowAble(5));
+        Assert.Single(heard);
+    }
+
+    [IsolatedTheory]
     [InlineData("", FetchOutcome.Success, true, true)]
     [InlineData("non-organic", FetchOutcome.Success, false, true)]
     [InlineData(" Organic", FetchOutcome.Success, true, false)]

@@ -9,7 +9,8 @@ public sealed class SdkStartTests
     private const string Checked = "Init[SDKMgr] After Permission : PermissionChecked";
     private const string Asked = "Init[SDKMgr] Permissions";
 
-    private static readonly string[] Steps = ["Init[SDKMgr]", "Init[DataAnalysisMgr]", Asked, "Firebase init", Started, Checked];
+    private static readonly string[] Steps =
+        ["Init[SDKMgr]", "Init[DataAnalysisMgr]", Asked, "Firebase init", Started, Checked];
 
     private static readonly string[] FirstStartReports =
         ["AppsFlyerAttribute:organic", "c_appflyer_return_time:organic_0", "AppStart:coldLa", "Retain:0", "RetainDaily:Retain_0_0"];
@@ -26,6 +27,7 @@ public sealed class SdkStartTests
 
         Assert.Equal(Steps, app.Messages.Where(Steps.Contains));
         Assert.Equal(FirstStartReports, reports.Take());
+        Assert.Contains("Init[AdsMgr]", app.Messages.TakeWhile(message => message != Started));
         Assert.Same(DataAnalysisMgr.S, UIMgr.S.panelEventLogger);
 
         Application.SetFocused(false);

@@ -78,7 +78,7 @@ public sealed class LoopbackServer : IDisposable
         await _server.DisposeAsync();
     }).Wait();
 
-    private static X509Certificate2 CreateSelfSignedCertificate()
+    public static X509Certificate2 CreateSelfSignedCertificate()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);

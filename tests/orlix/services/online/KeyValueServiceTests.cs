@@ -1,0 +1,71 @@
+using Orlix;
+
+namespace Tests.Services;
+
+public class KeyValueServiceTests : TracedTest
+{
+    private const string Found = """{ "success": true, "msg": "ok", "data": { "app": "a", "k": "k", "ns": "n", "v": "42" } }""";
+
+    [IsolatedFact]
+    public void TheValueIsFetchedByApplicationChannelAndKey()
+    {
+        using var server = new LoopbackServer(Found);
+        string? value = null;
+
+        CustomExtensions.FetchRemoteConfParams("a", "k", v => value = v, "c", server.Url, new Dictionary<string, string> { ["X-Id"] = "7" });
+        Headless.AwaitOutside(() => value is not null);
+
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(("42", "GET", "/v1/kv/a/c/k"), (value, request.Method, request.Target));
+        Assert.Equal(("7", "application/json"), (request.Headers["X-Id"], request.Headers["Content-Type"]));
+    }
+
+    [IsolatedTheory]
+    [InlineData(404, Found, "404 >>> 404 Not Found")]
+    [InlineData(200, "<html>", "remote conf :")]
+    [InlineData(200, """{ "success": true }""", "remote conf :")]
+    public void ABadReplyLogsOneErrorWhateverTheLevel(int status, string body, string error)
+    {
+        using var server = new LoopbackServer(body, status);
+        Log.Level = LogLevel.None;
+
+        CustomExtensions.FetchRemoteConfParams("a", "k", Note, "c", server.Url, null);
+        Headless.AwaitOutside(() => Headless.Messages.Length > 0);
+
+        Assert.StartsWith(error, Assert.Single(Headless.Logged(LogKind.Error)));
+        AssertTrace("");
+    }
+
+    [IsolatedTheory]
+    [InlineData("""{ "success": false, "data": { "v": "42" } }""")]
+    [InlineData("""{ "Success": true, "data": { "v": "42" } }""")]
+    [InlineData("""{ "success": true, "data": { "v": "" } }""")]
+    public void AReplyWithoutAValueIsSilent(string body)
+    {
+        using var server = new LoopbackServer(body);
+
+        CustomExtensions.FetchRemoteConfParams("a", "k", Note, "c", server.Url, null);
+        Headless.AwaitRepliesOf(server);
+
+        Assert.Empty(Headless.Messages);
+        AssertTrace("");
+    }
+
+    [IsolatedFact]
+    public void AnUntrustedCertificateIsRefusedThroughAllRetries()
+    {
+        using var server = new LoopbackServer(Found, secure: true);
+
+        CustomExtensions.FetchRemoteConfParams("a", "k", Note, "c", server.Url, null);
+        Headless.AwaitOutside(() =>
+        {
+            Headless.Step(frameSeconds: 1);
+            return Headless.Messages.Length > 0;
+        });
+
+        Assert.Equal(["No secure connection can be made"], Headless.Logged(LogKind.Error));
+        Assert.True(Clock.RealTime >= 15);
+        Assert.Empty(server.Requests);
+        AssertTrace("");
+    }
+}

@@ -1,6 +1,6 @@
 namespace Vendors;
 
-/// <summary>The platform's leaderboards and achievements. Callbacks run later, on the main thread, and say whether it worked.</summary>
+/// <summary>The platform's leaderboards and achievements. Callbacks say later, on the main thread, whether it worked.</summary>
 public interface IGameServices
 {
     /// <summary>Null on a device that has no player account.</summary>

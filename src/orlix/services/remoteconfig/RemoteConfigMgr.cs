@@ -65,7 +65,8 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     }
 
     /// <summary>Tells a table, which begins with "ID", from an error page or an empty reply.</summary>
-    public bool ConfigFileValidChecker(byte[]? bytes) => Encoding.UTF8.GetString(bytes ?? []).StartsWith("ID", StringComparison.Ordinal);
+    public bool ConfigFileValidChecker(byte[]? bytes) =>
+        Encoding.UTF8.GetString(bytes ?? []).StartsWith("ID", StringComparison.Ordinal);
 
     /// <summary>Firebase hands its ad settings over by itself, so there is nothing to check.</summary>
     public void CheckFirebaseADConfig()
@@ -150,7 +151,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         {
             Preferences.SetString(KEY_LAST_UPDATE_TIME, Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture));
             TDTableMetaData[] tables = [TDRemoteConfigTable.metaData, TDAdConfigTable.metaData];
-            ResMgr.S.PostIEnumerator(TableMgr.S.ReadAll(tables, null));
+            ResMgr.S.PostIEnumerator(TableMgr.S.ReadAll(tables, AdsMgr.S.ReInitAllAdData));
         }
 
         OnStepFinish();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Orlix;
 
 /// <summary>The one connection to the message server. What happens on it is announced on the event bus.</summary>
-/// <remarks>After an error it connects again, every second; after a close it does not. Sends without a connection are dropped.</remarks>
+/// <remarks>It connects again a second after an error, but not after a close. Sends without a connection are dropped.</remarks>
 public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
 {
     private const int LastMessageId = 253;
@@ -131,7 +131,9 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
     private void OnError(WebSocketClient client)
     {
         DropAndConnectLater();
-        string description = client.Refusal is var (status, message) ? $"Status Code from Server: {status} and Message: {message}" : "";
+        string description = client.Refusal is var (status, message)
+            ? $"Status Code from Server: {status} and Message: {message}"
+            : "";
         EventSystem.S.Send(EngineEventID.OnWebsocketError, description);
     }
 

@@ -56,7 +56,9 @@ public class FacebookAdapterTests : TracedTest
         _sdk.LogIn();
         AskForEverything();
         AskForEverything();
-        Assert.Equal(["/me/friends?fields=first_name,last_name", "/app/scores?fields=score,user.limit(30)", "/me/scores"], _sdk.OpenRequests);
+        Assert.Equal(
+            ["/me/friends?fields=first_name,last_name", "/app/scores?fields=score,user.limit(30)", "/me/scores"],
+            _sdk.OpenRequests);
         _sdk.Answer("/me/friends", error: "busy");
         _sdk.Answer("/app/scores", "<html>");
         _sdk.Answer("/me/scores", "{}");
@@ -79,13 +81,19 @@ public class FacebookAdapterTests : TracedTest
     {
         _sdk.LogIn();
         _facebook.RefreshFriends();
-        _sdk.Answer("/me/friends", """{ "data": [{ "id": "2", "first_name": "Ann", "last_name": "Lee" }, { "first_name": "X" }, 7, { "id": 3 }] }""");
+        _sdk.Answer(
+            "/me/friends",
+            """{ "data": [{ "id": "2", "first_name": "Ann", "last_name": "Lee" }, { "first_name": "X" }, 7, { "id": 3 }] }""");
         Assert.Equal(["1 Zoe", "3 ", "2 AnnLee"], _facebook.allUserInfoList.Select(user => $"{user.userID} {user.userName}"));
 
         _facebook.RefreshRankScore(30);
         _sdk.Answer("/app/scores", ScriptedFacebook.Scores(("1", 5), ("2", 9), ("3", -1), ("4", 7)));
-        Assert.Equal(["1 Mx 2 9", "2 Mx 4 7", "3 Mx 1 5"], _facebook.allGamerUserInfoList.Select(user => $"{user.rank} {user.userName} {user.gameSocre}"));
-        Assert.Equal(["4", "2", null], new[] { 6, 7, 9 }.Select(score => _facebook.fbUserInfoMgr.GetNextUserInfoBeyondScore(score)?.userID));
+        Assert.Equal(
+            ["1 Mx 2 9", "2 Mx 4 7", "3 Mx 1 5"],
+            _facebook.allGamerUserInfoList.Select(user => $"{user.rank} {user.userName} {user.gameSocre}"));
+        Assert.Equal(
+            ["4", "2", null],
+            new[] { 6, 7, 9 }.Select(score => _facebook.fbUserInfoMgr.GetNextUserInfoBeyondScore(score)?.userID));
 
         Headless.Step(frameSeconds: 300);
         Assert.False(_facebook.isRankDataNeedRefresh);
@@ -136,7 +144,9 @@ public class FacebookAdapterTests : TracedTest
         _sdk.Answer("/me/picture");
 
         AssertTrace("False True photo False");
-        Assert.Equal(["Share Context 2 FB Error:1", "FeedShare Context 2 FB Error:2", "Retrieve Profile Photo Null"], Headless.Messages);
+        Assert.Equal(
+            ["Share Context 2 FB Error:1", "FeedShare Context 2 FB Error:2", "Retrieve Profile Photo Null"],
+            Headless.Messages);
     }
 
     [IsolatedFact]
@@ -175,7 +185,8 @@ public class FacebookAdapterTests : TracedTest
     {
         for (var id = SDKEventID.OnFBRefreshPlayerInfoEvent; id <= SDKEventID.OnFBPostScoreEvent; id++)
         {
-            EventSystem.S.Register(id, (key, args) => Note($"{((SDKEventID)key).ToString()["OnFB".Length..^"Event".Length]}({string.Join(',', args)})"));
+            EventSystem.S.Register(id, (key, args) =>
+                Note($"{((SDKEventID)key).ToString()["OnFB".Length..^"Event".Length]}({string.Join(',', args)})"));
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed class FacebookPanelTests : IDisposable
               "m_NameLabel": "@Name", "m_ScoreLabel": "@Score", "m_RankLabel": "@Rank" }
             """,
             string.Join(',', Labels("Name", "Score", "Rank"), Buttons("Close"),
-                Node("High", Photo + """{ "m_PhotoWidth": 64, "m_PhotoHeight": 32 }"""), Node("Low", Photo + """{ "m_PhotoWidth": 64 }""")))
+                Node("High", Photo + """{ "m_PhotoWidth": 64, "m_PhotoHeight": 32 }"""),
+                Node("Low", Photo + """{ "m_PhotoWidth": 64 }""")))
         .WithPanel(
             "FBRankPanel",
             """ "FBRankPanel": { "m_LoginButton": "@Login", "m_ListView": "@List" } """,
@@ -47,7 +48,7 @@ public sealed class FacebookPanelTests : IDisposable
     public FacebookPanelTests()
     {
         FacebookSocialAdapter.S.Init();
-        foreach (var id in new[] { SDKUI.FBLoginPanel, SDKUI.FBLogoutPanel, SDKUI.FBPlayerInfoPanel, SDKUI.FBRankPanel, SDKUI.FBTestPanel })
+        foreach (var id in Enum.GetValues<SDKUI>().Where(id => id.ToString().StartsWith("FB")))
         {
             UIDataTable.AddPanelData(id, null, id.ToString());
         }
@@ -169,7 +170,8 @@ public sealed class FacebookPanelTests : IDisposable
     private static string Buttons(params string[] names) =>
         string.Join(',', names.Select((name, i) => Node(name, """ "Image": {}, "Button": {} """, 100 * (i + 1))));
 
-    private static string ShownButtons(Component root) => string.Join(' ', root.FindAllInChildren<Button>().Select(button => button.Name));
+    private static string ShownButtons(Component root) =>
+        string.Join(' ', root.FindAllInChildren<Button>().Select(button => button.Name));
 
     private static string ShownTexts(Component root) => string.Join(' ', root.FindAllInChildren<Text>().Select(text => text.Value));
 

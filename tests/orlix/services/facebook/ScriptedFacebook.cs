@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Orlix;
 using Vendors;
 
@@ -19,9 +20,10 @@ public sealed class ScriptedFacebook : IFacebookSdk
     public string[] OpenRequests => [.. _open.Select(entry => entry.Request)];
 
     /// <summary>The JSON of a list of scores, in which each user is named after its id.</summary>
-    public static string Scores(params (string Id, int Score)[] users) => $$"""
-        { "data": [{{string.Join(',', users.Select(user => $$"""{ "score": {{user.Score}}, "user": { "id": "{{user.Id}}", "name": "Mx {{user.Id}}" } }"""))}}] }
-        """;
+    public static string Scores(params (string Id, int Score)[] users) => JsonSerializer.Serialize(new
+    {
+        data = users.Select(user => new { score = user.Score, user = new { id = user.Id, name = "Mx " + user.Id } }),
+    });
 
     /// <summary>Answers the oldest open request that begins with the text.</summary>
     public void Answer(string request, string? json = "{}", string? error = null, Texture? picture = null)
@@ -48,7 +50,8 @@ public sealed class ScriptedFacebook : IFacebookSdk
 
     public void LogPayment(float amount, string currency, IReadOnlyDictionary<string, object> parameters) { }
 
-    public void LogInToRead(IReadOnlyList<string> permissions, Action<FacebookResult> done) => _open.Add(($"read {permissions.Single()}", done));
+    public void LogInToRead(IReadOnlyList<string> permissions, Action<FacebookResult> done) =>
+        _open.Add(($"read {permissions.Single()}", done));
 
     public void LogInToPublish(IReadOnlyList<string> permissions, Action<FacebookResult> done) =>
         _open.Add(($"publish {permissions.Single()}", done));

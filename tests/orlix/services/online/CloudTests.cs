@@ -90,9 +90,11 @@ public class CloudTests
     private static Task CheckSignature(HttpContext context)
     {
         var (request, headers) = (context.Request, context.Request.Headers);
-        var signed = $"{request.Method}\n{headers.ContentMD5}\n{headers.ContentType}\n{headers.Date}\n/halvex-share{request.Path.Value}";
+        var resource = "/halvex-share" + request.Path.Value;
+        var signed = $"{request.Method}\n{headers.ContentMD5}\n{headers.ContentType}\n{headers.Date}\n{resource}";
         var signature = HMACSHA1.HashData(Encoding.UTF8.GetBytes(PrivateKey), Encoding.UTF8.GetBytes(signed));
-        return LoopbackServer.Reply(context, "", headers.Authorization == $"UCloud TOKEN_1:{Convert.ToBase64String(signature)}" ? 200 : 403);
+        var isSigned = headers.Authorization == $"UCloud TOKEN_1:{Convert.ToBase64String(signature)}";
+        return LoopbackServer.Reply(context, "", isSigned ? 200 : 403);
     }
 
     private void Succeed(string text) => _heard.Add(text == "throw" ? throw new InvalidOperationException(text) : "success " + text);

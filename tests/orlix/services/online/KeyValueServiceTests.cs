@@ -10,9 +10,10 @@ public class KeyValueServiceTests : TracedTest
     public void TheValueIsFetchedByApplicationChannelAndKey()
     {
         using var server = new LoopbackServer(Found);
+        var headers = new Dictionary<string, string> { ["X-Id"] = "7" };
         string? value = null;
 
-        CustomExtensions.FetchRemoteConfParams("a", "k", v => value = v, "c", server.Url, new Dictionary<string, string> { ["X-Id"] = "7" });
+        CustomExtensions.FetchRemoteConfParams("a", "k", v => value = v, "c", server.Url, headers);
         Headless.AwaitOutside(() => value is not null);
 
         var request = Assert.Single(server.Requests);

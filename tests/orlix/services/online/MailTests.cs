@@ -15,7 +15,9 @@ public class MailTests
     {
         using var server = new LoopbackMailServer();
         using var app = new Headless(Account(server)
-            .Setting("MailConfig", "m_CustomSmtp", "").Setting("MailConfig", "m_MailClient", client).Setting(asset, hostField, "127.0.0.1"));
+            .Setting("MailConfig", "m_CustomSmtp", "")
+            .Setting("MailConfig", "m_MailClient", client)
+            .Setting(asset, hostField, "127.0.0.1"));
         File.WriteAllBytes(app.Folder / "shot.png", [0, 1, 254, 255]);
 
         Send(app, app.Folder / "shot.png");

@@ -120,7 +120,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void VersionsAreComparedPartByPart()
     {
         _app = new Headless();
-        foreach (var (first, second, order) in new[] { ("1.10", "1.9", 1), ("1.2", "1.2.0", 0), ("1.2", "1.2.1", -1), ("2", "1.9.9", 1) })
+        (string, string, int)[] cases = [("1.10", "1.9", 1), ("1.2", "1.2.0", 0), ("1.2", "1.2.1", -1), ("2", "1.9.9", 1)];
+        foreach (var (first, second, order) in cases)
         {
             Assert.Equal(order, RemoteConfigMgr.CompareVersions(first, second));
         }

@@ -144,7 +144,8 @@ public sealed class WebsocketMgrTests : IDisposable
     private void Push(params string[] frames) =>
         Array.ForEach(frames, hex => Push(WebSocketMessageType.Binary, Convert.FromHexString(hex)));
 
-    private void Push(WebSocketMessageType type, byte[] data) => Task.Run(() => _sockets.Last().SendAsync(data, type, true, default)).Wait();
+    private void Push(WebSocketMessageType type, byte[] data) =>
+        Task.Run(() => _sockets.Last().SendAsync(data, type, true, default)).Wait();
 
     private void AwaitEvents(params string[] expected)
     {

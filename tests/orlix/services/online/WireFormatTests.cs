@@ -29,7 +29,8 @@ public class WireFormatTests
     [Theory]
     [InlineData("FFFFFFFF1F")]
     [InlineData("8080808080808080808001")]
-    public void AnIntegerBeyond32BitsOverflows(string hex) => Assert.Throws<OverflowException>(() => Decoder.decodeUInt32(FromHexString(hex)));
+    public void AnIntegerBeyond32BitsOverflows(string hex) =>
+        Assert.Throws<OverflowException>(() => Decoder.decodeUInt32(FromHexString(hex)));
 
     [Theory]
     [InlineData("052C010010", "C12010010 5 ")]
@@ -37,7 +38,8 @@ public class WireFormatTests
     [InlineData("00F0000000", "?0000000 0 ")]
     [InlineData("05210100", null)]
     public void AnyBytesDecodeToAMessageOrToNothing(string hex, string? expected) => Assert.Equal(
-        expected, MessageProtocol.decode(FromHexString(hex)) is { } message ? $"{message.route} {message.mid} {ToHexString(message.data)}" : null);
+        expected,
+        MessageProtocol.decode(FromHexString(hex)) is { } message ? $"{message.route} {message.mid} {ToHexString(message.data)}" : null);
 
     [Fact]
     public void FieldsAreCutOrRefusedWhenTheyDoNotFit()

@@ -109,9 +109,9 @@ public class SocialMgrTests : TracedTest
         AssertTrace("leaderboards achievements first=50 board.7=9");
         Assert.Equal(
             [
-                "GameCenter Not Auth Now.", "[GameCenter]OnAuthenticatedEvent:True Auth:True", "[GameCenter]OnReportAchievementsEvent:False",
-                "[GameCenter]OnReportScoreEvent:True", "Invalid Leaderboard.", "Not Find Leaderboard Data:other",
-                "Invalid GameCenter leaderboard Config",
+                "GameCenter Not Auth Now.", "[GameCenter]OnAuthenticatedEvent:True Auth:True",
+                "[GameCenter]OnReportAchievementsEvent:False", "[GameCenter]OnReportScoreEvent:True",
+                "Invalid Leaderboard.", "Not Find Leaderboard Data:other", "Invalid GameCenter leaderboard Config",
             ],
             Headless.Messages);
 

@@ -28,7 +28,8 @@ public sealed class FBPhotoRes : AbstractRes
         return res;
     }
 
-    public static string CreatePhotoURL(string userID, int width, int height) => FormattableString.Invariant($"{userID}?{width}&{height}");
+    public static string CreatePhotoURL(string userID, int width, int height) =>
+        FormattableString.Invariant($"{userID}?{width}&{height}");
 
     /// <summary>The Graph path of a photo's address.</summary>
     public static string URL2FBGetParam(string url)

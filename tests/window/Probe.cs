@@ -2,12 +2,15 @@ using Desktop;
 
 namespace Tests.Window;
 
-/// <summary>A scene for the window tests: one button, and a log line for everything that reaches it from outside.</summary>
+/// <summary>A scene for the window tests: three controls, and a log line for all that reaches it from outside.</summary>
 /// <remarks>The test assembly's entry point runs it through the same desktop host as the game.</remarks>
 public sealed class Probe : Component
 {
     /// <summary>The centre of the button, which is 60 wide and high, in the 750 x 1334 area from its top left.</summary>
     public const float ButtonX = 690, ButtonY = 60;
+
+    /// <summary>The centres of the input field and of the list, both half way across.</summary>
+    public const float FieldY = 267, ListY = 1217;
 
     private const string Scene = """
         { "objects": [{
@@ -15,13 +18,21 @@ public sealed class Probe : Component
           "rect": {},
           "components": {
             "Canvas": {}, "CanvasScaler": {}, "Raycaster": {}, "AudioSource": {},
-            "Probe": { "button": "@Button", "label": "@Label" }
+            "Probe": { "button": "@Button", "label": "@Label", "field": "@Field", "list": "@List" }
           },
           "children": [
             { "name": "Area", "rect": { "size": [750, 1334] }, "components": { "Image": { "color": "#ffe3ee" } } },
             { "name": "Icon", "rect": { "size": [512, 512] }, "components": { "Image": { "sprite": "art/icon.svg" } } },
             { "name": "Label", "rect": { "size": [700, 100], "position": [0, -400] },
               "components": { "Text": { "fontSize": 60, "color": "#6b4470", "alignment": "Center" } } },
+            { "name": "Field", "rect": { "size": [600, 80], "position": [0, 400] },
+              "components": { "Image": {}, "InputField": { "label": "@Typed" } },
+              "children": [
+                { "name": "Typed", "rect": { "stretch": true }, "components": { "Text": { "fontSize": 48, "color": "#6b4470" } } }
+              ] },
+            { "name": "List", "rect": { "size": [600, 100], "position": [0, -550] },
+              "components": { "Image": {}, "ScrollView": { "content": "@Rows" } },
+              "children": [{ "name": "Rows", "rect": { "anchor": [0.5, 1], "pivot": [0.5, 1], "size": [600, 150] } }] },
             { "name": "Button", "rect": { "size": [60, 60], "position": [315, 607] },
               "components": { "Image": { "color": "#ff0000" }, "Button": {} } }
           ]
@@ -36,6 +47,12 @@ public sealed class Probe : Component
 
     [Authored]
     private Text Label { get; set; } = null!;
+
+    [Authored]
+    private InputField Field { get; set; } = null!;
+
+    [Authored]
+    private ScrollView List { get; set; } = null!;
 
     /// <summary>Packs the scene into <paramref name="folder"/>, and returns the command that runs it.</summary>
     public static string[] Install(TempFolder folder)
@@ -52,7 +69,12 @@ public sealed class Probe : Component
         },
         new WindowOptions { PackagePath = arguments[0] });
 
-    protected override void OnStarted() => Button.Clicked.Add(() => Label.Value = $"{++_clicks} clicks");
+    protected override void OnStarted()
+    {
+        Button.Clicked.Add(() => Label.Value = $"{++_clicks} clicks");
+        Field.Changed.Add(text => PlatformLog.Info($"typed [{text}]"));
+        List.Moved.Add(_ => PlatformLog.Info($"list at {List.VerticalPosition:0}"));
+    }
 
     protected override void OnFrame()
     {
@@ -70,6 +92,17 @@ public sealed class Probe : Component
         if (Input.WasKeyPressed(KeyCode.Escape))
         {
             PlatformLog.Info("back key");
+        }
+
+        if (Input.WasKeyPressed(KeyCode.F1))
+        {
+            Device.Clipboard = Field.Value;
+            PlatformLog.Info("copied");
+        }
+
+        if (Input.WasKeyPressed(KeyCode.F2))
+        {
+            PlatformLog.Info($"clipboard [{Device.Clipboard}]");
         }
 
         if (Input.WasKeyPressed(KeyCode.Space))

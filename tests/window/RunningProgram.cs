@@ -96,8 +96,8 @@ public sealed class RunningProgram : IDisposable
     /// <param name="notches">Positive away from the player.</param>
     public void Scroll(float x, float y, int notches) => PressButton(notches > 0 ? 4 : 5, x, y, Math.Abs(notches));
 
-    /// <param name="key">An X key name, such as "Escape".</param>
-    public void TapKey(string key) => Display.Run("xdotool", "windowfocus", "--sync", Window, "key", key);
+    /// <param name="keys">X key names, such as "Escape".</param>
+    public void TapKey(params string[] keys) => Display.Run("xdotool", ["windowfocus", "--sync", Window, "key", .. keys]);
 
     public void Resize(int width, int height)
     {

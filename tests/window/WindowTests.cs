@@ -98,6 +98,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [ToolFact(VirtualDisplay.Tools)]
+    public void TheWheelScrollsAndTypedTextReachesAnotherProgramThroughTheClipboard()
+    {
+        using var display = new VirtualDisplay();
+        using var writer = StartProbe(display);
+        writer.Scroll(375, Probe.ListY, notches: -5);
+        writer.WaitForLog("list at 0");
+
+        // Every one of these is on the server's keyboard: xdotool's way of typing others races with the reader.
+        writer.Click(375, Probe.FieldY);
+        writer.TapKey("H", "x", "BackSpace", "exclam", "Left", "i", "End", "plusminus");
+        writer.WaitForLog("typed [Hi!±]");
+        writer.TapKey("F1");
+        writer.WaitForLog("copied");
+
+        using var reader = StartProbe(display);
+        reader.TapKey("F2");
+        reader.WaitForLog("clipboard [Hi!±]");
+    }
+
+    [ToolFact(VirtualDisplay.Tools)]
     public void ALoopScheduledAfterAnIntroIsHeardWithoutAGapUntilItIsStopped()
     {
         var recording = _folder / "sound.raw";

@@ -11,7 +11,7 @@ public static class DesktopProgram
     // A signal is no window event, so a minimised program looks up this often to see whether it should quit.
     private const int MinimisedNapMilliseconds = 100;
 
-    /// <summary>Starts the engine, calls <paramref name="start"/> to load the first scene, and runs frames until the end.</summary>
+    /// <summary>Starts the engine, lets <paramref name="start"/> load the first scene, and runs frames to the end.</summary>
     /// <returns>The exit code: 0, or 1 after one line on stderr when the display or the package lets the start down.</returns>
     public static int Run(Action start, WindowOptions? options = null)
     {
@@ -32,7 +32,9 @@ public static class DesktopProgram
             host.AudioDevice = speakers;
             window.Show(icon: Package.ReadPath($"{Application.StreamingAssetsPath}/{IconPath}"));
             PlatformLog.Info($"Drawing {(window.UsesGl ? "with OpenGL" : "in software")}.");
+            DisplayLoss.Handle(Application.Shutdown);
             RunFrames(window, speakers, options.Paint);
+            DisplayLoss.Handle(null);
             Application.Shutdown();
             return 0;
         }
@@ -62,7 +64,8 @@ public static class DesktopProgram
             }
             else
             {
-                FrameLoop.Step(draw);
+                // A fault of the engine's own must not take the player's unsaved progress with it.
+                PlatformLog.Guard(FrameLoop.Step, draw);
                 pacer.WaitForNextFrame(Application.TargetFrameRate);
             }
         }

@@ -19,10 +19,17 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or it gives no window.</exception>
     public GameWindow(WindowOptions options)
     {
-        StartVideo();
-        var size = options.Size ?? SizeForScreen();
-        _surface = (options.ForceSoftware ? null : GlSurface.TryOpen(Application.ProductName, size) as WindowSurface)
-            ?? SoftwareSurface.Open(Application.ProductName, size);
+        try
+        {
+            _surface = Open(options, tryWayland: IsSet("WAYLAND_DISPLAY"));
+        }
+        catch (DesktopException) when (SDL_GetCurrentVideoDriver() == "wayland" && IsSet("DISPLAY"))
+        {
+            // On Wayland SDL cannot show a single pixel without GL, but the session's X server can.
+            SDL_Quit();
+            _surface = Open(options, tryWayland: false);
+        }
+
         SDL_SetWindowMinimumSize(Handle, (int)(LeastHeight * PortraitShape), LeastHeight);
         Measure();
     }
@@ -65,7 +72,7 @@ internal sealed unsafe class GameWindow : IDisposable
         PixelSize = (Math.Max(1, width), Math.Max(1, height));
     }
 
-    /// <summary>From the desktop's units, counted from the top left, to the engine's pixels, counted from the bottom left.</summary>
+    /// <summary>Turns the desktop's units, from the top left, into the engine's pixels, from the bottom left.</summary>
     public Vector2 ToScreen(float x, float y)
     {
         var pixelsPerUnit = SDL_GetWindowPixelDensity(Handle);
@@ -87,7 +94,17 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static WindowSurface Open(WindowOptions options, bool tryWayland)
+    {
+        StartVideo(tryWayland);
+        var size = options.Size ?? SizeForScreen();
+        WindowSurface? withGl = options.ForceSoftware ? null : GlSurface.TryOpen(Application.ProductName, size);
+        return withGl ?? SoftwareSurface.Open(Application.ProductName, size);
+    }
+
+    private static void StartVideo(bool tryWayland)
     {
         // Under a window manager, XInput2 delivers a quick click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
@@ -99,8 +116,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to choose, SDL goes on to drivers that show nothing, and Wayland's library complains where it has no session.
-            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, tryWayland ? "wayland,x11"u8 : "x11"u8);
         }
 
         SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);

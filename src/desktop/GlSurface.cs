@@ -59,6 +59,9 @@ internal sealed unsafe class GlSurface : WindowSurface
         {
             _size = new SKSizeI(width, height);
             _surface?.Dispose();
+
+            // Pictures of earlier sizes would fill Skia's whole cache while the window's edge is dragged.
+            _gpu!.PurgeUnlockedResources(scratchResourcesOnly: true);
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

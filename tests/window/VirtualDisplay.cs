@@ -56,15 +56,22 @@ public sealed class VirtualDisplay : IDisposable
         return SKBitmap.FromImage(image);
     }
 
-    public void Dispose()
+    /// <summary>Ends the session under the feet of its programs, as logging out does.</summary>
+    public void Stop()
     {
         // Asked politely, the server takes its socket away with it.
-        foreach (var process in new[] { _windowManager, _server }.OfType<Process>())
+        foreach (var process in new[] { _windowManager, _server }.OfType<Process>().Where(process => !process.HasExited))
         {
             SendSignal(process, "TERM");
             process.WaitForExit();
-            process.Dispose();
         }
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _windowManager?.Dispose();
+        _server.Dispose();
     }
 
     internal static void SendSignal(Process process, string signal) =>

@@ -76,6 +76,21 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(probe.Errors);
     }
 
+    [ToolTheory(VirtualDisplay.Tools)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhenTheDisplayGoesAwayTheProgramStillSaves(bool withGl)
+    {
+        using var display = new VirtualDisplay(withGl: withGl);
+        using var probe = StartProbe(display);
+
+        display.Stop();
+
+        Assert.Equal(1, probe.WaitForExit());
+        Assert.Equal(["quit, main thread True"], probe.Log.Where(line => line.StartsWith("quit", StringComparison.Ordinal)));
+        Assert.Contains("kept", File.ReadAllText(_folder / "Lunetra/preferences.json"));
+    }
+
     [ToolFact(VirtualDisplay.Tools)]
     public void MinimisingPausesAndTakesTheFocusAndRestoringGivesBothBack()
     {

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A sound or a piece of music. It stays in memory as the file that it came from, and is decoded while it plays.</summary>
+/// <summary>A sound or a piece of music. It stays in memory as its file, and is decoded while it plays.</summary>
 public sealed class AudioClip : Asset
 {
     private readonly byte[] _file;
@@ -29,7 +29,7 @@ public sealed class AudioClip : Asset
 
     public int Channels { get; }
 
-    /// <summary>Makes a clip of a WAV, Ogg Vorbis or MP3 file, which it tells apart by content. It reads the headers only.</summary>
+    /// <summary>Makes a clip of a WAV, Ogg Vorbis or MP3 file, told apart by content. It reads the headers only.</summary>
     /// <exception cref="InvalidDataException">The bytes are none of these.</exception>
     public static AudioClip Decode(string name, byte[] file)
     {

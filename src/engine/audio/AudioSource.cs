@@ -9,7 +9,6 @@ public sealed class AudioSource : Component
 
     private readonly List<Voice> _voices = [];
     private Voice? _main;
-    private bool _isPaused;
 
     /// <summary>The clip of <see cref="Play"/>. Changing it stops the one that is playing.</summary>
     [Authored]
@@ -47,9 +46,9 @@ public sealed class AudioSource : Component
     /// <summary>Resumes after <see cref="Pause"/>; otherwise plays the clip from its start.</summary>
     public void Play()
     {
-        if (_isPaused && _main is { HasEnded: false })
+        if (_main is { IsPaused: true, HasEnded: false })
         {
-            Change(ref _isPaused, false);
+            SteerAll(isPaused: false);
         }
         else
         {
@@ -62,14 +61,15 @@ public sealed class AudioSource : Component
     {
         _main?.Stop();
         _main = Start(Clip, level: 1, delay: Math.Max(0, audioTime - Audio.Time));
-        Change(ref _isPaused, false);
+        SteerAll(isPaused: false);
     }
 
     /// <summary>Plays a clip once, over whatever is playing, at <paramref name="volume"/> times the source's volume.</summary>
     public void PlayOnce(AudioClip? clip, float volume = 1) =>
         Start(clip, Math.Clamp(volume, 0, 1), delay: 0)?.Steer(Mute ? 0 : Volume, Pitch, loops: false, isPaused: false);
 
-    public void Pause() => Change(ref _isPaused, true);
+    /// <summary>Holds what is playing now. A later one-shot plays all the same.</summary>
+    public void Pause() => SteerAll(isPaused: true);
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop()
@@ -77,7 +77,6 @@ public sealed class AudioSource : Component
         _voices.ForEach(static voice => voice.Stop());
         _voices.Clear();
         _main = null;
-        _isPaused = false;
     }
 
     protected override void OnEnabled() => Play();
@@ -101,9 +100,15 @@ public sealed class AudioSource : Component
     private void Change<T>(ref T setting, T value)
     {
         setting = value;
+        SteerAll(isPaused: null);
+    }
+
+    /// <param name="isPaused">Null leaves each voice as it is.</param>
+    private void SteerAll(bool? isPaused)
+    {
         foreach (var voice in _voices)
         {
-            voice.Steer(Mute ? 0 : Volume, Pitch, Loop && voice == _main, _isPaused);
+            voice.Steer(Mute ? 0 : Volume, Pitch, Loop && voice == _main, isPaused ?? voice.IsPaused);
         }
     }
 }

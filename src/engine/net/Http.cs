@@ -51,7 +51,8 @@ public static class Http
 
         using var response = await Transport.Client.SendAsync(request, limit.Token);
         var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
-        return new HttpReply((int)response.StatusCode, Transport.ErrorOf(response) ?? "", text);
+        var status = (int)response.StatusCode;
+        return new HttpReply(status, status >= 400 ? Transport.StatusLine(response) : "", text);
     }
 
     private static HttpRequestMessage Compose(HttpCall call)

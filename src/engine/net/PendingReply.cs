@@ -11,6 +11,7 @@ public sealed class PendingReply
     private readonly Queue<Action<Exception>> _failureHandlers = [];
     private HttpReply? _reply;
     private Exception? _failure;
+    private bool _wasFailureHeard;
 
     internal PendingReply()
     {
@@ -20,6 +21,12 @@ public sealed class PendingReply
 
     public PendingReply Then(Action<HttpReply> handler)
     {
+        if (IsDone)
+        {
+            // Not at once: a Catch may follow in the same chain.
+            FrameLoop.Post(LogUnheardFailure);
+        }
+
         _replyHandlers.Enqueue(handler);
         return RunHandlers();
     }
@@ -33,10 +40,15 @@ public sealed class PendingReply
     internal void Settle(HttpReply? reply, Exception? failure)
     {
         (_reply, _failure) = (reply, failure);
-        var isWatched = _failureHandlers.Count > 0;
         RunHandlers();
-        if (_failure is not null && !isWatched)
+        LogUnheardFailure();
+    }
+
+    private void LogUnheardFailure()
+    {
+        if (_failure is not null && !_wasFailureHeard)
         {
+            _wasFailureHeard = true;
             PlatformLog.Error($"An HTTP request failed: {_failure.Message}");
         }
     }
@@ -57,7 +69,8 @@ public sealed class PendingReply
 
         while (_failure is not null && _failureHandlers.TryDequeue(out var onFailure))
         {
-            onFailure(_failure);
+            _wasFailureHeard = true;
+            PlatformLog.Guard(onFailure, _failure);
         }
 
         return this;

@@ -16,9 +16,9 @@ internal static class Transport
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
-    /// <summary>"404 Not Found" for a status of 400 and above, else null.</summary>
-    public static string? ErrorOf(HttpResponseMessage response) =>
-        (int)response.StatusCode >= 400 ? $"{(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd() : null;
+    /// <summary>"404 Not Found", say.</summary>
+    public static string StatusLine(HttpResponseMessage response) =>
+        $"{(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd();
 
     /// <summary>Words a failure without the server's address or a header's value, since callers log the text.</summary>
     public static string Describe(Exception error) => error switch

@@ -26,7 +26,7 @@ public sealed class WebRequest : Operation, IDisposable
 
     public override float Progress => IsDone && Error is null ? 1 : _progress;
 
-    /// <summary>Why the fetch failed, or null. A status from 400 up and a reply that breaks off are failures.</summary>
+    /// <summary>Why the fetch failed, or null. An error status, a redirect that is not followed and a cut reply all fail.</summary>
     public string? Error { get; private set; }
 
     /// <summary>Empty until the fetch has succeeded.</summary>
@@ -83,10 +83,11 @@ public sealed class WebRequest : Operation, IDisposable
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         patience.CancelAfter(LongestSilence);
-        using var response = await Transport.Client.GetAsync(new Uri(Url), HttpCompletionOption.ResponseHeadersRead, patience.Token);
-        if (Transport.ErrorOf(response) is { } status)
+        var address = new Uri(Url);
+        using var response = await Transport.Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+        if (!response.IsSuccessStatusCode)
         {
-            throw new IOException(status);
+            throw new IOException(Transport.StatusLine(response));
         }
 
         var body = await response.Content.ReadAsStreamAsync(patience.Token);

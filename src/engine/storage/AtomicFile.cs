@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Writes files so that, whatever fails and whenever, a reader finds the whole old content or the whole new one.</summary>
+/// <summary>Writes files so that, whatever fails and whenever, a reader finds the old content or the new, whole.</summary>
 /// <remarks>
 /// The content goes to a draft beside the file, is flushed to disk and then takes the file's name in one rename. Every write has
 /// a draft of its own, so threads and processes may write one file at once: the last rename wins. Missing folders are created.

@@ -12,7 +12,7 @@ internal sealed class PreferenceFile(string path)
 
     private bool _isInTheWay;
 
-    /// <summary>Gives the stored values, or none if the file is missing or cannot be read. An unreadable file is set aside.</summary>
+    /// <summary>Gives the stored values, or none if the file is missing or unreadable; the latter is set aside.</summary>
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path))

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Small values that outlive the run. A key holds one integer, float or text; read as another kind it is absent.</summary>
+/// <summary>Small values that outlive the run. A key holds an integer, float or text; as another kind it is absent.</summary>
 /// <remarks>Changes reach the disk on <see cref="Flush"/>, focus loss, pause and quit. Usable from any thread.</remarks>
 public static class Preferences
 {

@@ -92,6 +92,18 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [IsolatedFact]
+    public void ChangingASettingOfAPausedSourceNeitherResumesItNorHoldsALaterOneShot()
+    {
+        _source.Play();
+        _source.Pause();
+        _source.PlayOnce(Sounds.Clip("click", 1));
+
+        _source.Volume = 0.5f;
+
+        Assert.Equal(["click"], HeardNextFrame());
+    }
+
+    [IsolatedFact]
     public void DisablingSilencesAndEnablingStartsTheClip()
     {
         _source.Play();

@@ -83,6 +83,12 @@ public sealed class HttpTests : IDisposable
 
         Await(Http.Send(new HttpCall(server.Url)).Then(_ => throw slip));
         Assert.Contains("slip", Assert.Single(_engine.Logged(LogKind.Error)));
+
+        var settled = Http.Send(new HttpCall(server.Url));
+        Await(settled);
+        settled.Then(_ => throw new FormatException("late"));
+        _engine.Step();
+        Assert.Contains("late", _engine.Logged(LogKind.Error).Last());
     }
 
     private PendingReply Send(HttpCall call) => Http.Send(call).Then(_outcomes.Add).Catch(_outcomes.Add);

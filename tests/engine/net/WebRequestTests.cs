@@ -39,6 +39,7 @@ public sealed class WebRequestTests : IDisposable
 
     [IsolatedTheory]
     [InlineData("missing", "404 Not Found")]
+    [InlineData("circular", "302 Found")]
     [InlineData("cut", "The connection ended before the reply did")]
     [InlineData("refused", "The host cannot be reached")]
     [InlineData("untrusted", "No secure connection can be made")]
@@ -50,14 +51,15 @@ public sealed class WebRequestTests : IDisposable
         using var server = new LoopbackServer(
             context =>
             {
-                context.Response.ContentLength = 1000;
-                return LoopbackServer.Reply(context, "a start", trouble == "missing" ? 404 : 200);
+                context.Response.ContentLength = trouble == "circular" ? null : 1000;
+                context.Response.Headers.Location = "/again";
+                return LoopbackServer.Reply(context, "a start", trouble switch { "missing" => 404, "circular" => 302, _ => 200 });
             },
             secure: trouble == "untrusted");
 
         var request = Fetch(trouble switch
         {
-            "missing" or "cut" or "untrusted" => server.Url,
+            "missing" or "circular" or "cut" or "untrusted" => server.Url,
             "refused" => LoopbackServer.DeadUrl(),
             _ => trouble,
         });

@@ -68,6 +68,19 @@ public sealed class EffectTests
     }
 
     [IsolatedFact]
+    public void AnEndlessEffectThatIsToldToDieDownGoesWithItsLastParticle()
+    {
+        using var headless = WithEffect(""" "Particles": { "duration": 0.2, "lifetime": 0.5, "rate": 60, "loop": true } """);
+        var effect = EffectControl.S.PlayPosEffect("Puff", Vector3.Zero, false)!;
+        effect.SetMaxTimeUseless(false);
+        headless.Run(1);
+
+        effect.DestroyEffectGradually();
+
+        Assert.Equal(0.5f, headless.StepUntil(() => !effect.SceneObject.IsActive) * Headless.FrameSeconds, 0.06f);
+    }
+
+    [IsolatedFact]
     public void LowerObjectsAreSortedInFrontTenTimesASecond()
     {
         using var headless = new Headless();

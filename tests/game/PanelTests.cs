@@ -42,6 +42,25 @@ public sealed class PanelTests
     }
 
     [IsolatedFact]
+    public void TheLoseCardAndTheGirlKeepTheirPlacesWhenTheWindowIsResized()
+    {
+        using var game = GameDriver.Start();
+        var lose = game.Headless.Open<LosePanel>(UIID.LosePanel);
+        var (dest, end) = (GameDriver.Child(lose, "Dest").Transform, game.Headless.Open<EndPanel>(UIID.EndPanel));
+        var card = lose.FindAllInChildren<Image>().Single(image => image.Name == "Card").Transform;
+        game.Headless.Run(0.2f);
+
+        foreach (var size in new[] { (400, 1200), (1600, 900) })
+        {
+            game.Headless.Host.ScreenSize = size;
+            game.Headless.Run(0.5f);
+            Assert.InRange(Vector3.Distance(dest.Position, card.Position), 0, 0.001f);
+            var podium = GameDriver.Child(end, "CharacterDest").Transform;
+            Assert.InRange(Vector3.Distance(podium.Position, game.Panel.character.Position), 0, 0.001f);
+        }
+    }
+
+    [IsolatedFact]
     public void SettingsSwitchAllSoundOpenThePolicyAndClose()
     {
         using var game = GameDriver.Start(new Fixtures().Setting("PublisherConfig", "webHost", "games.test"));
@@ -153,7 +172,8 @@ public sealed class PanelTests
             panel.AllocateDolloarUI(chest, 1234.5f, big: false);
             panel.ShowBonusText();
             game.Headless.Run(0.25f);
-            Assert.Equal([("+30", 0.6f), ("$1,234.50", 0.4f)], Labels().Select(label => (label.Value, label.Transform.LocalScale.X)));
+            Assert.Equal(
+                [("+30", 0.6f), ("$1,234.50", 0.4f)], Labels().Select(label => (label.Value, label.Transform.LocalScale.X)));
             Assert.InRange(Vector2.Distance(new(475, 867), Headless.CenterOf(Labels()[0])), 0, 1);
 
             game.Headless.Run(0.5f);

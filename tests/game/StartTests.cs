@@ -34,13 +34,43 @@ public sealed class StartTests
         string[] expected =
         [
             "Init[ApplicationMgr]", "Init[GameMgr]", "ExecuteNode:InitEnvironmentNode", "ExecuteNode:LoadTableNode",
-            "Parse Success TDLevel", "ExecuteNode:InitModuleNode", "Init ColorModule.", "ExecuteNode:LoginNode", "InitEffectControl.",
-            "???", "InitCameraMgr",
+            "Parse Success TDLevel", "ExecuteNode:InitModuleNode", "Init ColorModule.", "ExecuteNode:LoginNode",
+            "InitEffectControl.", "???", "InitCameraMgr",
         ];
         Assert.Equal(expected, headless.Messages.Where(expected.Contains));
         Assert.Equal(["Res Name Is Null.", "???"], headless.Logged(LogKind.Error));
         Assert.False(game.IsOpen(UIID.LogoPanel));
         Assert.Equal(("LEVEL 1", "Step:12/12"), (game.LevelText, game.StepText));
+        Assert.Equal(("[App]", "[Game]"), (ApplicationMgr.S.Transform.Parent!.Name, GameMgr.S.Transform.Parent!.Name));
+    }
+
+    [IsolatedTheory]
+    [InlineData(1000, -40)]
+    [InlineData(1001, 0)]
+    public void OnlyAScreenOverTwiceAsTallAsWideLosesItsTopMargin(int height, float top)
+    {
+        using var game = GameDriver.Start(prepare: host => host.ScreenSize = (500, height));
+        var panelRoot = UIMgr.S.uiRoot.panelRoot;
+        panelRoot.OffsetMax = new Vector2(-10, -40);
+
+        GameMgr.S.InitGameMgr();
+
+        Assert.InRange(Vector2.Distance(new(-10, top), panelRoot.OffsetMax), 0, 0.01f);
+    }
+
+    [IsolatedFact]
+    public void EveryRegisteredPanelHasItsTemplateAndTheBackKeyLeavesTheLevelAlone()
+    {
+        using var game = GameDriver.Start();
+        game.Headless.TapKey(KeyCode.Escape);
+        Assert.True(game.IsOpen(UIID.GamingPanel));
+
+        var registered = Enum.GetValues<UIID>().Where(id => UIDataTable.Get(id) is not null).Select(id => (int)id);
+        Assert.Equal([0, 2, 3, 4, 6, 7, 8, 15], registered);
+        var loader = ResLoader.Allocate("Templates");
+        Assert.All(
+            [.. registered, 100001, 100003, 100005, 100006, 100008, 100009, 100011, 200004],
+            id => Assert.IsType<SceneObject>(loader.LoadSync(UIDataTable.Get(id)!.fullPath)));
     }
 
     [IsolatedFact]

@@ -61,19 +61,20 @@ public static class Anim
     public static Sequence PlayShine(Image image, float dur, float delay, float scale) =>
         GrowAndFade(image, 1, 1, dur).WithEase(Ease.InOutQuad).WithLoops(Tween.Forever).WithDelay(delay);
 
-    /// <summary>Turns by <paramref name="degree"/> about z, to <paramref name="rest"/>, the other way, and to rest again.</summary>
+    /// <summary>Turns by <paramref name="degree"/> about z, to <paramref name="rest"/>, the other way, and back.</summary>
     internal static Sequence Swing(Transform transform, float degree, Vector3 rest, float duration) => Tweens.Sequence()
         .Append(transform.TweenTurn(new Vector3(0, 0, degree), duration))
         .Append(transform.TweenLocalRotation(rest, duration))
         .Append(transform.TweenTurn(new Vector3(0, 0, -degree), duration))
         .Append(transform.TweenLocalRotation(rest, duration));
 
-    private static Sequence PingPong(Func<float, float, Tween> moveTo, float middle, float range, float duration) => Tweens.Sequence()
-        .Append(moveTo(middle + range, duration))
-        .Append(moveTo(middle, duration))
-        .Append(moveTo(middle - range, duration))
-        .Append(moveTo(middle, duration))
-        .WithEase(Ease.Linear).WithLoops(Tween.Forever);
+    private static Sequence PingPong(Func<float, float, Tween> moveTo, float middle, float range, float duration) =>
+        Tweens.Sequence()
+            .Append(moveTo(middle + range, duration))
+            .Append(moveTo(middle, duration))
+            .Append(moveTo(middle - range, duration))
+            .Append(moveTo(middle, duration))
+            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
 
     // The fade in is no step of the sequence: it starts at once, and plays once.
     private static Sequence GrowAndFade(Image image, float scale, float alpha, float duration)

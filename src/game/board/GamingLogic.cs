@@ -26,7 +26,11 @@ public sealed class GamingLogic : TSingleton<GamingLogic>
     /// <param name="IsSame">Whether the second block's top accepts the first block's top.</param>
     /// <param name="DiffAction">Makes the move from the first block to the second.</param>
     public void ClickBlock(
-        int index, Action<int, bool> HighLightBlock, Func<int, bool> IsFill, Func<int, int, bool> IsSame, Action<int, int> DiffAction)
+        int index,
+        Action<int, bool> HighLightBlock,
+        Func<int, bool> IsFill,
+        Func<int, int, bool> IsSame,
+        Action<int, int> DiffAction)
     {
         if (index == CurrentSelectIndex)
         {

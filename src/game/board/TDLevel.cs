@@ -9,7 +9,7 @@ public sealed class TDLevel : TDRow<TDLevel>
 
     public int iD => m_ID;
 
-    /// <summary>Blocks split by "|", each four cells split by "_": a piece value, or -1. An empty text is an empty block.</summary>
+    /// <summary>Blocks split by "|", each four cells split by "_": a piece value, or -1. An empty block may be "".</summary>
     public string? data => m_Data;
 
     /// <summary>The moves allowed.</summary>

@@ -48,12 +48,16 @@ public static class PortraitSaver
         }
     }
 
-    public static byte[]? GetImageByte(string filename) => File.Exists(PathOf(filename)) ? File.ReadAllBytes(PathOf(filename)) : null;
+    public static byte[]? GetImageByte(string filename) =>
+        File.Exists(PathOf(filename)) ? File.ReadAllBytes(PathOf(filename)) : null;
 
     /// <returns>Null when the file is missing or holds no picture.</returns>
     public static Sprite? LoadTexture2Sprite(string filename) =>
         GetImageByte(filename) is { } bytes && Texture.Decode(bytes) is { } texture ? new Sprite(texture, Vector2.Zero) : null;
 
-    private static string PathOf(string filename) =>
-        persistentDataPath4Portrait + filename + (filename.EndsWith(Extension, StringComparison.OrdinalIgnoreCase) ? "" : Extension);
+    private static string PathOf(string filename)
+    {
+        var hasExtension = filename.EndsWith(Extension, StringComparison.OrdinalIgnoreCase);
+        return persistentDataPath4Portrait + (hasExtension ? filename : filename + Extension);
+    }
 }

@@ -13,7 +13,8 @@ public sealed class RenderCamMgr : TMonoSingleton<RenderCamMgr>
     public RenderTexture? GetTexture() => renderCam.OrNull()?.Target;
 
     /// <summary>A new sprite that shows the camera's latest picture. Destroying its texture leaves the camera's alone.</summary>
-    public Sprite? GetRenderSprite() => GetTexture() is { } target ? new Sprite(new TextureView(target), new Vector2(0.5f)) : null;
+    public Sprite? GetRenderSprite() =>
+        GetTexture() is { } target ? new Sprite(new TextureView(target), new Vector2(0.5f)) : null;
 
     public SceneObject? LoadFreak(string obj) => LoadRes(obj, transFreaksRoot);
 

@@ -29,7 +29,8 @@ public sealed class TalkCtl : Component
     }
 
     /// <summary>The level's first line with exactly that id, or null.</summary>
-    public ConversationNode? FindNodeById(int lv, string id) => talk.Level.ElementAtOrDefault(lv)?.Talk.Find(line => line.Id == id);
+    public ConversationNode? FindNodeById(int lv, string id) =>
+        talk.Level.ElementAtOrDefault(lv)?.Talk.Find(line => line.Id == id);
 
     protected override void OnCreated()
     {

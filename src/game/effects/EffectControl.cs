@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Plays effects by the name of their template, from one pool for each. Templates stay loaded for the whole run.</summary>
+/// <summary>Plays effects by the name of their template, from one pool for each. Templates stay loaded for good.</summary>
 public sealed class EffectControl : TMonoSingleton<EffectControl>
 {
     private static readonly Vector3 s_OutOfSight = new(5000);
@@ -34,7 +34,7 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
         return m_DictDynamicEffs.GetValueOrDefault(effName ?? "");
     }
 
-    /// <summary>Plays an effect at a world position; with <paramref name="isScale"/> at scale 1 instead of the template's.</summary>
+    /// <summary>Plays an effect at a world position; with <paramref name="isScale"/> at scale 1, not the template's.</summary>
     /// <returns>Null if there is no such effect, or its limit is reached.</returns>
     public ParticleCtrller? PlayPosEffect(string? effName, Vector3 pos, bool isScale) =>
         GetEffPrefab(effName) is { } template ? Reporting(() => Spawn(template, pos, isScale)) : null;

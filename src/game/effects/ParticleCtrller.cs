@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Sits on an effect's root: measures how long the effect lasts, lets it die down, and gives it back to its pool.</summary>
+/// <summary>Sits on an effect's root: measures how long it lasts, lets it die down, and gives it back to its pool.</summary>
 public sealed class ParticleCtrller : Component
 {
     private const float Never = -1;
@@ -18,6 +18,7 @@ public sealed class ParticleCtrller : Component
     private float m_Time;
     private float m_maxTime;
     private bool m_ForeverExistTag;
+    private bool m_IsEnding;
 
     /// <summary>Runs once, when the effect has died down by itself.</summary>
     public Action? overCallback { get; set; }
@@ -27,6 +28,7 @@ public sealed class ParticleCtrller : Component
     {
         m_ForeverExistTag = forever;
         m_maxTime = Never;
+        m_IsEnding = false;
     }
 
     /// <summary>Sets the lifetime in seconds since the effect was enabled; -1 ends it now.</summary>
@@ -54,7 +56,7 @@ public sealed class ParticleCtrller : Component
         m_maxTime = MathF.Max(clip, delay + life);
     }
 
-    /// <summary>Stops emitting, and despawns the effect if nothing is left of it.</summary>
+    /// <summary>Stops emitting, and despawns the effect as soon as nothing is left of it.</summary>
     public void DestroyEffectGradually()
     {
         m_ForeverExistTag = false;
@@ -66,7 +68,8 @@ public sealed class ParticleCtrller : Component
             isPlaying |= system.IsPlaying;
         }
 
-        if (isPlaying && m_Time <= m_maxTime + GraceSeconds)
+        m_IsEnding = isPlaying && m_Time <= m_maxTime + GraceSeconds;
+        if (m_IsEnding)
         {
             return;
         }
@@ -120,6 +123,7 @@ public sealed class ParticleCtrller : Component
     protected override void OnEnabled()
     {
         m_Time = 0;
+        m_IsEnding = false;
         CalcEffMaxTime();
         listLoopPs.ForEach(system => system.Loop = true);
         Array.ForEach(particle_systems, system => system.Emitting = true);
@@ -132,7 +136,7 @@ public sealed class ParticleCtrller : Component
     protected override void OnFrame()
     {
         m_Time += Clock.DeltaTime;
-        if (m_maxTime >= 0 && m_Time >= m_maxTime)
+        if (m_IsEnding || (m_maxTime >= 0 && m_Time >= m_maxTime))
         {
             DestroyEffectGradually();
         }

@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>A garment that spans several limbs. Its other parts hang on those limbs, and show and hide with this object.</summary>
+/// <summary>A garment that spans several limbs. Its other parts hang on those limbs, and show and hide with it.</summary>
 public sealed class Garment : Component
 {
     /// <summary>Sleeves, trouser legs or the second shoe.</summary>

@@ -22,7 +22,7 @@ public static class BigIntToShortHelper
         new(27, "Y", "Octillion"),
         new(30, "N", "Nonillion"),
         new(33, "G", "GG"),
-        .. "abcdefghijklmnopqrs".Select((letter, index) => new Unit(36 + (3 * index), new string(letter, 2), new string(letter, 2))),
+        .. "abcdefghijklmnopqrs".Select(letter => new string(letter, 2)).Select((name, i) => new Unit(36 + (3 * i), name, name)),
     ];
 
     public enum ShortType
@@ -55,8 +55,11 @@ public static class BigIntToShortHelper
         $"{num / index}.{num % index / (index / 10)}{seg}{sympol}";
 
     /// <summary>The number in front of the unit: 12.3 for 12,345.</summary>
-    public static float BigToShortFloat(BigInteger num) =>
-        Helper.String2Float(string.Concat(BigToShortString(num, "", (int)ShortType.ShortLine).Where(c => !char.IsAsciiLetter(c))));
+    public static float BigToShortFloat(BigInteger num)
+    {
+        var text = BigToShortString(num, "", (int)ShortType.ShortLine);
+        return Helper.String2Float(string.Concat(text.Where(c => !char.IsAsciiLetter(c))));
+    }
 
     private sealed record Unit(int Power, string Letter, string Word)
     {

@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Random points of the grid min, min + step, ... as far as max. A step of 0, or one that leads away, gives min.</summary>
+/// <summary>Random points of the grid min, min + step, ... up to max. A step of 0, or one that leads away, gives min.</summary>
 public static class CustomRandomHelper
 {
     public static int Range(int min, int max, int step) => min + (DrawUpTo(step == 0 ? 0 : (max - min) / step) * step);

@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Shows the logo, and calls the action that it was opened with once that has been seen. It does not close itself.</summary>
+/// <summary>Shows the logo, and after a moment calls the action that it was opened with. It does not close itself.</summary>
 public sealed class LogoPanel : AbstractPanel
 {
     /// <summary>In seconds of real time.</summary>

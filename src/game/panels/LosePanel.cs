@@ -12,6 +12,9 @@ public sealed class LosePanel : AbstractPanel
     protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
+
+        // The card starts out anchored to the top edge, which would carry it off when the window is resized.
+        _lose.Transform.SetParent(_dest, keepWorld: true);
         _lose.Transform.TweenPosition(_dest.Position, DropSeconds).WithEase(Ease.OutBounce).WhenDone(() =>
         {
             // The panel may be opened again while it is open.

@@ -9,5 +9,6 @@ public sealed class PublisherConfig : SettingsAsset
     public string WebHost = "";
 
     public static PublisherConfig Load() =>
-        Assets.LoadResource<PublisherConfig>(ResourcePath) ?? throw new InvalidOperationException($"\"{ResourcePath}\" is missing.");
+        Assets.LoadResource<PublisherConfig>(ResourcePath)
+        ?? throw new InvalidOperationException($"\"{ResourcePath}\" is missing.");
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lunetra.Game;
 
-/// <summary>Shows an ad while it counts down. When it is skipped or runs out, it calls the action that it was opened with.</summary>
+/// <summary>Shows an ad while it counts down. Skipped or run out, it calls the action that it was opened with.</summary>
 public sealed class SplashPanel : AbstractPanel
 {
     [Authored] private Button m_BtnClose = null!;

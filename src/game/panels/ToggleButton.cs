@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Makes a toggle look like a switch, by sliding a bar to the right when it is on and to the left when it is off.</summary>
+/// <summary>Makes a toggle look like a switch, whose bar slides to the right for on and to the left for off.</summary>
 public sealed class ToggleButton : Component
 {
     private const float BarOffset = 25;

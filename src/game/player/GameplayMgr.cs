@@ -78,7 +78,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     {
     }
 
-    /// <summary>Logs the seconds since the player was last seen; unless <paramref name="isPauseCheck"/>, starts the record.</summary>
+    /// <summary>Logs the seconds since the last play; unless <paramref name="isPauseCheck"/>, starts the record.</summary>
     public void CheckTimeReward(bool isPauseCheck)
     {
         var data = PlayerInfoMgr.data;

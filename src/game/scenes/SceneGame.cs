@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Starts a level each time the Gaming scene has loaded. That scene must hold a <see cref="SceneGameCtrller"/>.</summary>
+/// <summary>Starts a level each time the Gaming scene has loaded. It must hold a <see cref="SceneGameCtrller"/>.</summary>
 public sealed class SceneGame : ISceneBase
 {
     private SceneGameCtrller? m_Ctrller;

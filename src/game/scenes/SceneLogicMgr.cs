@@ -43,7 +43,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
         }
     }
 
-    /// <summary>Replaces the loaded scenes, whatever <paramref name="additive"/> says. Ignored while a change is under way.</summary>
+    /// <summary>Replaces the loaded scenes, whatever <paramref name="additive"/> says. Ignored during another change.</summary>
     public void ChangeScene(SceneEnum type, bool additive, object[] args)
     {
         if (m_Loading)

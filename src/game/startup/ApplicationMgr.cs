@@ -1,6 +1,7 @@
 namespace Lunetra.Game;
 
 /// <summary>The game's application root.</summary>
+[TMonoSingleton("[App]/ApplicationMgr")]
 public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 {
     protected override void InitThirdLibConfig()

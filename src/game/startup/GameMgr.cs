@@ -1,6 +1,7 @@
 namespace Lunetra.Game;
 
 /// <summary>Owns the game's modules. Runs the start process behind the logo, and starts play when both are done.</summary>
+[TMonoSingleton("[Game]/GameMgr")]
 public sealed class GameMgr : AbstractModuleMgr, ISingleton
 {
     private const int GameplayPrerequisites = 2;

@@ -12,4 +12,5 @@ public sealed class TDAchievementType : TDRow<TDAchievementType>
 }
 
 /// <summary>The kinds of achievement, by id.</summary>
-public sealed class TDAchievementTypeTable() : TDTable<TDAchievementTypeTable, int, TDAchievementType>("achievement_type", row => row.id);
+public sealed class TDAchievementTypeTable()
+    : TDTable<TDAchievementTypeTable, int, TDAchievementType>("achievement_type", row => row.id);

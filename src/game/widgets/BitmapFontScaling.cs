@@ -16,8 +16,11 @@ public sealed class BitmapFontScaling : Component
         }
     }
 
-    public void UpdateScale() =>
-        Transform.LocalScale = new Vector3(textSize > 0 && bitmapFontOriginScale > 0 ? (float)textSize / bitmapFontOriginScale : 1);
+    public void UpdateScale()
+    {
+        var isKnown = textSize > 0 && bitmapFontOriginScale > 0;
+        Transform.LocalScale = new Vector3(isKnown ? (float)textSize / bitmapFontOriginScale : 1);
+    }
 
     protected override void OnFrame()
     {

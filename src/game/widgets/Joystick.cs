@@ -65,7 +65,8 @@ public sealed class Joystick : Component
 
     private Vector2 RingPosition => ring.LocalPosition.XY;
 
-    private Vector2 TouchPoint => RectTransform.TryScreenToLocal(Input.PointerPosition, uiCamera, out var local) ? local : default;
+    private Vector2 TouchPoint =>
+        RectTransform.TryScreenToLocal(Input.PointerPosition, uiCamera, out var local) ? local : default;
 
     /// <summary>Sets the one listener, in place of any earlier one. A direction is at most 1 long.</summary>
     public void AddMoveListener(Action<SpeedType, Vector2>? action) => onMoveEvent = action;

@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>Draws a polyline. The texture's left half is the start cap, its middle column the body, its right half the end cap.</summary>
+/// <summary>Draws a polyline. The texture's two halves are its start and end caps, and the middle column its body.</summary>
 /// <remarks>After changing a field or a point, call <see cref="Graphic.MarkDirty"/> to have it drawn.</remarks>
 public sealed class UILineRenderer : Graphic
 {
@@ -84,10 +84,10 @@ public sealed class UILineRenderer : Graphic
             ];
             if (i > 1)
             {
-                SetVbo(mesh, [previous[2], previous[3], corners[0], corners[1]], s_BodyUvs);
+                AddQuad(mesh, [previous[2], previous[3], corners[0], corners[1]], s_BodyUvs);
             }
 
-            SetVbo(mesh, corners, i == 1 ? s_StartUvs : i == path.Length - 1 ? s_EndUvs : s_BodyUvs);
+            AddQuad(mesh, corners, i == 1 ? s_StartUvs : i == path.Length - 1 ? s_EndUvs : s_BodyUvs);
             previous = corners;
         }
     }
@@ -112,10 +112,13 @@ public sealed class UILineRenderer : Graphic
         return Array.ConvertAll(path, point => (point * scale) + offset);
     }
 
-    private void SetVbo(MeshBuilder mesh, Vector2[] corners, Vector2[] uvs)
+    private void AddQuad(MeshBuilder mesh, Vector2[] corners, Vector2[] uvs)
     {
-        mesh.AddQuad(Corner(0), Corner(1), Corner(2), Corner(3));
-
-        Vertex Corner(int index) => new(corners[index].WithZ(0), Color, uvs[index]);
+        var quad = SetVbo(mesh, corners, uvs);
+        mesh.AddQuad(quad[0], quad[1], quad[2], quad[3]);
     }
+
+    /// <summary>The vertices of one quad, in the graphic's colour. The mesh is left as it is.</summary>
+    private Vertex[] SetVbo(MeshBuilder mesh, Vector2[] corners, Vector2[] uvs) =>
+        [.. corners.Zip(uvs, (corner, uv) => new Vertex(corner.WithZ(0), Color, uv))];
 }

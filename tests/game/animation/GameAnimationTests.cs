@@ -52,7 +52,9 @@ public sealed class GameAnimationTests
     [IsolatedFact]
     public void AFrameAnimationStepsEveryFourthFrameAndCanTurnRoundAfterAnyNumberOfEnds()
     {
-        using var bench = new UiBench($$"""{ "name": "Frames", "components": { "Image": {}, "ImageFrameAnim": { {{ThreeFrames}} } } }""");
+        using var bench = new UiBench($$"""
+            { "name": "Frames", "components": { "Image": {}, "ImageFrameAnim": { {{ThreeFrames}} } } }
+            """);
         var (app, anim, image) = (bench.Headless, bench.Get<ImageFrameAnim>(), bench.Get<Image>());
         List<bool> ends = [];
         anim.cbOnSinglePlayFinished = ends.Add;
@@ -88,7 +90,8 @@ public sealed class GameAnimationTests
     public void AFrameAnimationWithoutAutoPlayWaitsToBePlayed()
     {
         using var bench = new UiBench($$"""
-            { "name": "Frames", "components": { "SpriteRenderer": {}, "SpriteRenderFrameAnim": { {{ThreeFrames}}, "mAutoPlay": false } } }
+            { "name": "Frames",
+              "components": { "SpriteRenderer": {}, "SpriteRenderFrameAnim": { {{ThreeFrames}}, "mAutoPlay": false } } }
             """);
         bench.Headless.Step(8);
         Assert.Null(bench.Get<SpriteRenderer>().Sprite);
@@ -135,6 +138,12 @@ public sealed class GameAnimationTests
         spinner.EndRotate();
         app.Step(5);
         Assert.Equal(90, spinner.Transform.LocalAngles.Z, 0.1f);
+
+        spinner.StartRotate();
+        spinner.Transform.KillTweens();
+        spinner.StartRotate();
+        app.Step(1, 0.125f);
+        Assert.Equal(180, Math.Abs(spinner.Transform.LocalAngles.Z), 0.1f);
     }
 
     [IsolatedTheory]

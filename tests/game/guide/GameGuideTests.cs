@@ -129,7 +129,10 @@ public sealed class GameGuideTests
     {
         using var app = new Headless();
         AbstractGuideCommand[] commands =
-            [new WaitCommand(), new FloatWordsCommand(), new ShowGuideLineCommand(), new MyGuideWordsCommand(), new HighlightUIsCommand()];
+        [
+            new WaitCommand(), new FloatWordsCommand(), new ShowGuideLineCommand(), new MyGuideWordsCommand(),
+            new HighlightUIsCommand(),
+        ];
         Array.ForEach(commands, command => command.SetParam(null));
         Assert.Equal(
             ["WaitCommand ", "", "ShowGuideLineCommand ", "MyGuideWordsCommand ", "HighlightUIsCommand "],

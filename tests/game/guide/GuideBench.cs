@@ -7,14 +7,16 @@ namespace Tests.Puzzle;
 public sealed class GuideBench : IDisposable
 {
     /// <summary>The common parameters of every step: #0 to #3.</summary>
-    private const string Finders = "UINodeFinder:Board,Left;UINodeFinder:Board,Right;UINodeFinder:Board,List;UINodeFinder:Board,Absent";
+    private const string Finders =
+        "UINodeFinder:Board,Left;UINodeFinder:Board,Right;UINodeFinder:Board,List;UINodeFinder:Board,Absent";
 
     public GuideBench()
     {
         var fixtures = new Fixtures()
             .Table("language", "Id\tValue", "drag\tDrag the star across to the coin, and see what happens!", "done\tWell done!")
             .WithPanel("Board", """ "AbstractPanel": {} """, """
-                { "name": "Backdrop", "rect": { "stretch": true }, "components": { "Image": { "sprite": "art/panels/backdrop.svg" } } },
+                { "name": "Backdrop", "rect": { "stretch": true },
+                  "components": { "Image": { "sprite": "art/panels/backdrop.svg" } } },
                 { "name": "Left", "rect": { "position": [-200, 0] },
                   "components": { "Image": { "sprite": "art/ui/star.svg" }, "Button": {}, "Canvas": {}, "Raycaster": {} } },
                 { "name": "Right", "rect": { "position": [200, 0] },
@@ -32,7 +34,9 @@ public sealed class GuideBench : IDisposable
                   "children": [ { "name": "Text", "rect": { "stretch": [0, 32, 0, 0] },
                                   "components": { "Text": { "fontSize": 32, "color": "#6B4470" } } } ] }
                 """)
-            .WithPanel("SimpleGuideHandPanel", """ "SimpleGuideHandPanel": { "m_TrsGuide": "@Hand" } """, """{ "name": "Hand" }""");
+            .WithPanel("SimpleGuideHandPanel", """ "SimpleGuideHandPanel": { "m_TrsGuide": "@Hand" } """, """
+                { "name": "Hand" }
+                """);
         App = UiWorld.Start(fixtures.Setting("AppConfig", "m_IsGuideActive", true));
         App.ReadTables(TDLanguageTable.GetLanguageMetaData());
         UIDataTable.AddPanelData(UIID.MainPanel, null, "Board");
@@ -63,7 +67,8 @@ public sealed class GuideBench : IDisposable
     /// <summary>Starts a tutorial of steps 1, 2 and so on, each written "trigger | commands".</summary>
     public void Play(params string[] steps)
     {
-        GuideTables.Load(["1 | EmptyTrigger |  | 0 | "], [.. steps.Select((step, i) => $"{i + 1} | 1 | {step} | {Finders} | {i} | 0")]);
+        GuideTables.Load(
+            ["1 | EmptyTrigger |  | 0 | "], [.. steps.Select((step, i) => $"{i + 1} | 1 | {step} | {Finders} | {i} | 0")]);
         GuideMgr.S.StartGuideTrack();
     }
 

@@ -88,7 +88,8 @@ public sealed class GuidePanelTests
         bench.Play($"EmptyTrigger | MyGuideWordsCommand:1,done,null,null,{layer}");
         bench.App.Step(5);
 
-        Assert.Equal(sideOfBoard, UIMgr.S.FindPanel(UIID.MyGuideWordsPanel)?.maxSortingOrder.CompareTo(bench.Board.maxSortingOrder));
+        var words = UIMgr.S.FindPanel(UIID.MyGuideWordsPanel);
+        Assert.Equal(sideOfBoard, words?.maxSortingOrder.CompareTo(bench.Board.maxSortingOrder));
     }
 
     [IsolatedFact]
@@ -97,17 +98,19 @@ public sealed class GuidePanelTests
         using var bench = new GuideBench();
         var camera = new SceneObject("Scene camera").Add<Camera>();
         (camera.IsMain, camera.OrthographicSize) = (true, 2);
-        var panel = bench.App.Open<SimpleGuideHandPanel>(UIID.SimpleGuideHandPanel, true, Vector3.UnitY, new Vector3(30, 0, 0));
+        var panel = Open(true, Vector3.UnitY, new Vector3(30, 0, 0));
         AssertAt(30, 1334 / 4f, panel, "Hand");
 
-        bench.App.Open<SimpleGuideHandPanel>(UIID.SimpleGuideHandPanel, false, Vector3.Zero, Vector3.Zero, bench["Left"], Vector3.UnitY);
+        Open(false, Vector3.Zero, Vector3.Zero, bench["Left"], Vector3.UnitY);
         bench["Left"].LocalPosition = new Vector3(50, 0, 0);
         bench.App.Step();
         AssertAt(50, 100, panel, "Hand");
 
         panel.CloseSelfPanel();
-        Assert.Same(panel, bench.App.Open<SimpleGuideHandPanel>(UIID.SimpleGuideHandPanel, false, bench["Right"].Position, Vector3.Zero));
+        Assert.Same(panel, Open(false, bench["Right"].Position, Vector3.Zero));
         AssertAt(200, 0, panel, "Hand");
+
+        AbstractPanel Open(params object[] args) => bench.App.Open<SimpleGuideHandPanel>(UIID.SimpleGuideHandPanel, args);
     }
 
     [IsolatedTheory]
@@ -117,12 +120,14 @@ public sealed class GuidePanelTests
     {
         using var sheet = new UiSheet("""
             { "name": "Window", "rect": { "position": [100, -200], "size": [300, 100] }, "components": { "MyMask": {} },
-              "children": [ { "name": "Sparks", "components": { "Particles": { "material": "shaders/ParticleClipMaterial.json" } } } ] }
+              "children": [
+                { "name": "Sparks", "components": { "Particles": { "material": "shaders/ParticleClipMaterial.json" } } } ] }
             """, screen: (width, height));
         sheet.App.Step();
 
         (string Name, float Value)[] edges = [("_MinX", -0.5f), ("_MinY", -2.5f), ("_MaxX", 2.5f), ("_MaxY", -1.5f)];
-        Assert.All(edges, edge => Assert.Equal(edge.Value / aspectFactor, sheet.Get<Particles>().Material!.GetFloat(edge.Name), 0.001f));
+        var material = sheet.Get<Particles>().Material!;
+        Assert.All(edges, edge => Assert.Equal(edge.Value / aspectFactor, material.GetFloat(edge.Name), 0.001f));
     }
 
     [IsolatedFact]

@@ -85,8 +85,11 @@ public sealed class NumberTests
     [InlineData(5, 3, new[] { 1, 2, 3 }, "0")]
     [InlineData(7, 3, new[] { 1, 2 }, "0")]
     [InlineData(1, 3, null, "0")]
-    public void FormulasAreExactAtAnyLevel(int type, int level, int[]? args, string expected) =>
-        Assert.Equal(expected, FormulaCaculator.CalcFormulaVal(type, level, args?.Select(arg => (BigInteger)arg).ToArray()).ToString());
+    public void FormulasAreExactAtAnyLevel(int type, int level, int[]? args, string expected)
+    {
+        var numbers = args?.Select(arg => (BigInteger)arg).ToArray();
+        Assert.Equal(expected, FormulaCaculator.CalcFormulaVal(type, level, numbers).ToString());
+    }
 
     [IsolatedFact]
     public void RandomPicksAreDistinctAndImpossibleOnesAreRefused()

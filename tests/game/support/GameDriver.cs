@@ -7,7 +7,7 @@ namespace Tests;
 /// <summary>The whole real game without a window, played through real clicks. One for each isolated test.</summary>
 public sealed class GameDriver : IDisposable
 {
-    /// <summary>Loads the first scene, as Main does. No frame has run yet, so a test may still put its own doubles in place.</summary>
+    /// <summary>Loads the first scene, as Main does. No frame has run yet, so a test may still install its own doubles.</summary>
     public GameDriver(Fixtures? fixtures = null, Action<TestHost>? prepare = null)
     {
         Headless = new Headless(fixtures, prepare);

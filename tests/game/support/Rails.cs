@@ -55,7 +55,8 @@ public sealed class Rails(string[] words)
         while (queue.TryDequeue(out var next))
         {
             // Rails are interchangeable, so boards that differ only in their order are one.
-            if (seen.Add(string.Join('|', Enumerable.Range(0, Count).Select(rail => next.Board[rail]).Order(StringComparer.Ordinal))))
+            var rails = Enumerable.Range(0, Count).Select(rail => next.Board[rail]).Order(StringComparer.Ordinal);
+            if (seen.Add(string.Join('|', rails)))
             {
                 yield return next;
                 foreach (var (from, to) in next.Board.Moves)

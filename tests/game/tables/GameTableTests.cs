@@ -15,7 +15,8 @@ public sealed class GameTableTests
         foreach (var suffix in suffixes)
         {
             var file = $"cashout_{suffix.ToLowerInvariant()}".TrimEnd('_');
-            fixtures.Table(file, "WithDrawId\tCash\tNote\tCondition\tValueNum\tId", $"w{suffix}\t1.5\tx\t c \t07\t3", "twin\t2\tx\tc\t1\t3");
+            fixtures.Table(
+                file, "WithDrawId\tCash\tNote\tCondition\tValueNum\tId", $"w{suffix}\t1.5\tx\t c \t07\t3", "twin\t2\tx\tc\t1\t3");
         }
 
         using var app = Headless.WithResources(fixtures);
@@ -29,7 +30,8 @@ public sealed class GameTableTests
             Assert.Contains($"Invaild,  TDCashout{suffix}Table Id already exists 3", app.Logged(LogKind.Error));
             Assert.Contains($"Can't find key 4 in TDCashout{suffix}", app.Logged(LogKind.Warning));
         });
-        Assert.Equivalent(new { id = 3, cash = 1.5f, condition = " c ", valueNum = "07" }, Assert.Single(TDCashoutUsTable.dataList));
+        Assert.Equivalent(
+            new { id = 3, cash = 1.5f, condition = " c ", valueNum = "07" }, Assert.Single(TDCashoutUsTable.dataList));
 
         static object? Call(string suffix, string method, params object[] args) => typeof(TDCashout).Assembly
             .GetType($"Lunetra.Game.TDCashout{suffix}Table", throwOnError: true)!
@@ -53,7 +55,8 @@ public sealed class GameTableTests
             TDLanguageEnTable.metaData);
 
         Assert.Equivalent(
-            new { group = 2, rewardGold = 3, describe = "four", condition1 = 5, title = 6, condition2 = 7 }, TDAchievementTable.GetData(1));
+            new { group = 2, rewardGold = 3, describe = "four", condition1 = 5, title = 6, condition2 = 7 },
+            TDAchievementTable.GetData(1));
         Assert.Equal("{0} of {1}", TDAchievementTypeTable.GetData(1)!.process);
         Assert.Equivalent(new { key = "k", symbol = "$", maxWithdraw = "12.50" }, TDStrategyTable.GetData("us"));
         Assert.Equal(2, TDStrategyTable.count);

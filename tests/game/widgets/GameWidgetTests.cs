@@ -36,6 +36,11 @@ public sealed class GameWidgetTests
         button.interactable = true;
         app.Step();
         Assert.Equal("star", bench.Get<Image>("Hold").Sprite!.Name);
+
+        button.onHoldEnough.Add(_ => throw new InvalidOperationException("A faulty listener."));
+        Input.Press(Headless.CenterOf(button));
+        app.Run(1);
+        Assert.Single(app.TakeExceptions());
     }
 
     [IsolatedFact]
@@ -56,7 +61,8 @@ public sealed class GameWidgetTests
     public void ContentGrowsWithTheScreensTallness()
     {
         using var bench = new UiBench("""
-            { "name": "Free", "rect": { "size": [400, 200] }, "components": { "UIContentScaler": {} }, "children": [ { "name": "Only" } ] },
+            { "name": "Free", "rect": { "size": [400, 200] }, "components": { "UIContentScaler": {} },
+              "children": [ { "name": "Only" } ] },
             { "name": "Locked", "rect": { "size": [400, 200] }, "components": { "UIContentScaler": { "lockX": true } },
               "children": [ { "name": "First" }, { "name": "Second" } ] }
             """);
@@ -92,7 +98,8 @@ public sealed class GameWidgetTests
 
         // Of each quad: the first corner's x, y and u, then the opposite corner's.
         string[] quads = [.. line.Triangles.Chunk(6).Select(quad => $"{Describe(quad[0])} {Describe(quad[2])}")];
-        Assert.Equal(["0,-1,0 24,1,0.5", "24,1,0.5 24,-1,0.5", "24,-1,0.5 76,1,0.5", "76,1,0.5 76,-1,0.5", "76,-1,0.5 100,1,1"], quads);
+        Assert.Equal(
+            ["0,-1,0 24,1,0.5", "24,1,0.5 24,-1,0.5", "24,-1,0.5 76,1,0.5", "76,1,0.5 76,-1,0.5", "76,-1,0.5 100,1,1"], quads);
 
         line.Points = [Vector2.One];
         line.lastPoint = new Vector2(5, 5);
@@ -100,7 +107,8 @@ public sealed class GameWidgetTests
         line.MarkDirty();
         Assert.All(line.Triangles, vertex => Assert.Equal(0, vertex.Position.X));
 
-        static string Describe(Vertex vertex) => FormattableString.Invariant($"{vertex.Position.X},{vertex.Position.Y},{vertex.Uv.X}");
+        static string Describe(Vertex vertex) =>
+            FormattableString.Invariant($"{vertex.Position.X},{vertex.Position.Y},{vertex.Uv.X}");
     }
 
     [IsolatedFact]
@@ -111,7 +119,8 @@ public sealed class GameWidgetTests
             { "name": "Plain", "rect": { "position": [0, 300], "size": [600, 400] }, "components": { "UILineRenderer": {
                 "color": "#ff0000", "LineThickness": 20, "Points": [[0, 0], [200, 300], [400, 100], [600, 400]] } } },
             { "name": "Capped", "rect": { "position": [0, -300], "size": [600, 400] }, "components": { "UILineRenderer": {
-                "color": "#00ff00", "m_Texture": "art/ui/rounded.svg", "LineThickness": 48, "Points": [[0, 0], [200, 300], [600, 300]] } } }
+                "color": "#00ff00", "m_Texture": "art/ui/rounded.svg", "LineThickness": 48,
+                "Points": [[0, 0], [200, 300], [600, 300]] } } }
             """);
         var (app, plain, capped) = (bench.Headless, bench.Get<UILineRenderer>("Plain"), bench.Get<UILineRenderer>("Capped"));
         app.SaveFrame("line-graphic");

@@ -74,7 +74,9 @@ public sealed class JoystickTests : IDisposable
     public void ACancelledTouchAndABanBothStopTheStick()
     {
         Stick.Release(false);
-        (Stick.MouseDown, Stick.Mouse, Stick.MouseUp) = (() => _reports.Add("down"), () => _reports.Add("held"), () => _reports.Add("up"));
+        Stick.MouseDown = () => _reports.Add("down");
+        Stick.Mouse = () => _reports.Add("held");
+        Stick.MouseUp = () => _reports.Add("up");
         Assert.Equal("down, held", Do(Input.Press, 0, 0));
         Assert.Equal("STOP 0 0, up", Do((_, _) => Input.Cancel(), 0, 0));
 
@@ -84,7 +86,7 @@ public sealed class JoystickTests : IDisposable
         Assert.Equal(0, Alpha);
     }
 
-    /// <summary>Plays one frame with the mouse at a place measured from the middle of the screen, and gives what was reported.</summary>
+    /// <summary>Plays one frame with the mouse at an offset from the middle of the screen, and gives what was reported.</summary>
     private string Do(Action<Vector2, int> input, float x, float y)
     {
         input(Centre + new Vector2(x, y), Input.Mouse);

@@ -62,6 +62,9 @@ public sealed class ButtonDragCommand : AbstractGuideCommand
         }
     }
 
-    private void Send(Transform node, PointerMessage message) =>
-        PointerSystem.Send(node.SceneObject, message, new PointerEvent(Input.PointerPosition) { PressPosition = m_PressPosition });
+    private void Send(Transform node, PointerMessage message)
+    {
+        var pointer = new PointerEvent(Input.PointerPosition) { PressPosition = m_PressPosition };
+        PointerSystem.Send(node.SceneObject, message, pointer);
+    }
 }

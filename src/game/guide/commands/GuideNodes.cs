@@ -3,7 +3,7 @@ namespace Lunetra.Game;
 /// <summary>Turns the finders among a tutorial's parameters into nodes.</summary>
 internal static class GuideNodes
 {
-    /// <summary>The node, or null while it is not there. A parameter that is no finder is a fault of the table, and throws.</summary>
+    /// <summary>The node, or null while it is not there. A parameter that is no finder throws.</summary>
     public static Transform? Find(object? finder) => finder is IUINodeFinder nodeFinder
         ? nodeFinder.FindNode(false)
         : throw new InvalidOperationException("A tutorial parameter is no node finder.");

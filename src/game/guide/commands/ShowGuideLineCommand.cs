@@ -1,9 +1,12 @@
 namespace Lunetra.Game;
 
-/// <summary>Asks the game to show a guide line, and finishes the step when its word is added. Parameter: the line's key.</summary>
+/// <summary>Asks for a guide line, and finishes the step when its word is added. Parameter: the line's key.</summary>
 public sealed class ShowGuideLineCommand : AbstractGuideCommand
 {
     private string? m_Params;
+
+    // Read from the same parameter as the key. The line is taken down when its word is added, whatever this says.
+    private bool m_NeedClose = true;
 
     public override void SetParam(object?[]? pv)
     {
@@ -13,7 +16,11 @@ public sealed class ShowGuideLineCommand : AbstractGuideCommand
             return;
         }
 
-        ERunner.Run(() => m_Params = (string?)pv[0]);
+        ERunner.Run(() =>
+        {
+            m_Params = (string?)pv[0];
+            m_NeedClose = Helper.String2Bool(m_Params);
+        });
     }
 
     protected override void OnStart()

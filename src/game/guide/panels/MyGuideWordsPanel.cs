@@ -1,7 +1,7 @@
 namespace Lunetra.Game;
 
 /// <summary>A box of words that follows a node.</summary>
-/// <remarks>Open arguments: the command's close flag, the language key, a finder or "null", and an offset "x|y|z" or "null".</remarks>
+/// <remarks>Open arguments: the close flag, the language key, a finder or "null", and an offset "x|y|z" or "null".</remarks>
 public sealed class MyGuideWordsPanel : AbstractWordsPanel
 {
     private const string None = "null";

@@ -1,6 +1,6 @@
 namespace Lunetra.Game;
 
-/// <summary>A mask that, as it starts, also hands its rectangle to the shared materials of the particle systems below it.</summary>
+/// <summary>A mask that, as it starts, also hands its rectangle to the shared materials of the particles below it.</summary>
 /// <remarks>The scene needs an object called "Canvas" with a canvas, and the particles a material that clips.</remarks>
 public sealed class MyMask : Mask
 {

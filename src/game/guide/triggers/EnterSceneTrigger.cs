@@ -9,7 +9,8 @@ public sealed class EnterSceneTrigger : ITrigger
 
     public bool isReady => m_CurScene == m_TarScene;
 
-    public void SetParam(object?[]? param) => m_TarScene = Enum.Parse<SceneEnum>(GuideParams.At<string>(param, 0)!);
+    public void SetParam(object?[]? param) =>
+        m_TarScene = CustomExtensions.GetStringEnum<SceneEnum>(GuideParams.At<string>(param, 0)!);
 
     public void Start(Action<bool, ITrigger>? l)
     {

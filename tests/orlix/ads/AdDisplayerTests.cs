@@ -5,7 +5,8 @@ namespace Tests.Ads;
 
 public sealed class AdDisplayerTests : AdTest
 {
-    private static bool IsSpinning => UIMgr.S.FindPanel(SDKUI.AdDisplayer)?.Transform.FindChild("Loading")!.SceneObject.IsActive == true;
+    private static bool IsSpinning =>
+        UIMgr.S.FindPanel(SDKUI.AdDisplayer)?.Transform.FindChild("Loading")!.SceneObject.IsActive == true;
 
     [IsolatedFact]
     public void ARewardedVideoGoesFromTheTablesToAMilestone()
@@ -34,9 +35,9 @@ public sealed class AdDisplayerTests : AdTest
         Sdk["video"].Watch();
         App.Step(3);
         AssertTrace("OnAdECPM(12.5) rewarded(True) common OnRewardAdsSuccess");
-        Assert.Subset(
-            Reports.Take().ToHashSet(),
-            new HashSet<string> { "Total_Ads_Revenue_001", "AdLTV_OneDay_Top50Percent", "Impression_Video:tavosdk", "c_ads_reward_succeed:shop" });
+        HashSet<string> expected =
+            ["Total_Ads_Revenue_001", "AdLTV_OneDay_Top50Percent", "Impression_Video:tavosdk", "c_ads_reward_succeed:shop"];
+        Assert.Superset(expected, Reports.Take().ToHashSet());
         Assert.Equal((1, "transaction-1;"), (Preferences.GetInt("Reward_Show_Count"), Preferences.GetString("halvexTid")));
 
         // The cached panel must not carry the reward over to a video that is closed early.

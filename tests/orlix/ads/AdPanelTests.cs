@@ -7,7 +7,8 @@ public sealed class AdPanelTests() : AdTest(Templates)
 {
     private static Fixtures Templates => new Fixtures()
         .WithPanel("Videos", """
-            "ADVideoPanel": { "m_ListVideo": "@List", "m_ProcessText": "@Count", "m_ShowProcessButton": "@Count", "m_BackButton": "@Back" }
+            "ADVideoPanel": { "m_ListVideo": "@List", "m_ProcessText": "@Count",
+                "m_ShowProcessButton": "@Count", "m_BackButton": "@Back" }
             """, $$"""
             {{Button("Count", 500)}}, {{Button("Back", -500)}},
             {{List("""
@@ -31,10 +32,13 @@ public sealed class AdPanelTests() : AdTest(Templates)
         .WithPanel("Banners", """
             "NativeBannerTestPanel": {
               "m_LoadButton": "@Load", "m_HideButton": "@Hide", "m_CloseButton": "@Close", "m_ScreenState": "@Close",
-              "m_PositionXLabel": "@X", "m_PositionYLabel": "@Y", "m_PositionXSlider": "@X", "m_PositionYSlider": "@Y", "m_NativeBannerView": "@View" }
+              "m_PositionXLabel": "@X", "m_PositionYLabel": "@Y", "m_PositionXSlider": "@X", "m_PositionYSlider": "@Y",
+              "m_NativeBannerView": "@View" }
             """, $$"""
-            {{Button("Load", 500)}}, {{Button("Hide", 400)}}, {{Button("Close", 300)}}, { "name": "View", "components": { "AdBannerView": {} } },
-            { "name": "X", "components": { "InputField": {}, "Slider": {} } }, { "name": "Y", "components": { "InputField": {}, "Slider": {} } }
+            {{Button("Load", 500)}}, {{Button("Hide", 400)}}, {{Button("Close", 300)}},
+            { "name": "View", "components": { "AdBannerView": {} } },
+            { "name": "X", "components": { "InputField": {}, "Slider": {} } },
+            { "name": "Y", "components": { "InputField": {}, "Slider": {} } }
             """);
 
     [IsolatedFact]
@@ -93,7 +97,8 @@ public sealed class AdPanelTests() : AdTest(Templates)
     [IsolatedFact]
     public void AListedApplicationLeadsToItsDownloadPage()
     {
-        TDAppConfigTable.Parse(Table("Id,Value", "com.tea,Android", "com.tea.name,Tea", "com.tea.download_android,https://tea.example/get"));
+        TDAppConfigTable.Parse(Table(
+            "Id,Value", "com.tea,Android", "com.tea.name,Tea", "com.tea.download_android,https://tea.example/get"));
         UIDataTable.AddPanelData(SDKUI.CrossExtensionPanel, null, "Apps");
         var panel = App.Open<CrossExtensionPanel>(SDKUI.CrossExtensionPanel);
         App.Step(2);
@@ -104,14 +109,16 @@ public sealed class AdPanelTests() : AdTest(Templates)
         Assert.Equal(["https://tea.example/get"], App.Host.OpenedUrls);
     }
 
-    private static T Get<T>(Component panel, string name) where T : Component => panel.FindAllInChildren<T>().Single(found => found.Name == name);
+    private static T Get<T>(Component panel, string name) where T : Component =>
+        panel.FindAllInChildren<T>().Single(found => found.Name == name);
 
     private static string Button(string name, int y) => $$"""
         { "name": "{{name}}", "rect": { "position": [0, {{y}}], "size": [200, 80] }, "components": { "Text": {}, "Button": {} } }
         """;
 
     private static string List(string cellComponent, string cellChildren) => $$"""
-        { "name": "List", "rect": { "size": [400, 600] }, "components": { "ScrollView": {}, "USimpleListView": { "itemPrefab": "@Cell" } } },
+        { "name": "List", "rect": { "size": [400, 600] },
+            "components": { "ScrollView": {}, "USimpleListView": { "itemPrefab": "@Cell" } } },
         { "name": "Cell", "active": false, "rect": { "size": [400, 200] },
           "components": { "UListItemView": {}, {{cellComponent}} }, "children": [ {{cellChildren}} ] }
         """;

@@ -7,7 +7,8 @@ public sealed class AdTableTests : AdTest
     [IsolatedFact]
     public void UnitsAreFoundByPlatformInAnyCaseButByInterfaceExactly()
     {
-        TDAdConfigTable.Parse(Table("Id,AdType,AdInterface,AdPlatform", "a,2,Reward, TavoSDK ", "b,1,Inter,tavosdk", "c,2,Reward,other", "a,0,X,x"));
+        TDAdConfigTable.Parse(Table(
+            "Id,AdType,AdInterface,AdPlatform", "a,2,Reward, TavoSDK ", "b,1,Inter,tavosdk", "c,2,Reward,other", "a,0,X,x"));
 
         Assert.Equal([" tavosdk ", "tavosdk"], TDAdConfigTable.GetAdDataByPlatform("TAVOSDK ").Select(row => row.adPlatform));
         Assert.Equal(["a"], TDAdConfigTable.GetAdDataByPlatformAndType("tavosdk", AdType.RewardedVideo).Select(row => row.id));
@@ -15,8 +16,10 @@ public sealed class AdTableTests : AdTest
         Assert.Empty(TDAdConfigTable.GetAdDataByInterface("reward"));
         Assert.Equal(["Invaild,  TDConfigTable Id already exists a"], App.Logged(LogKind.Error));
 
-        TDAdConfigTable.RefreshDataList([new() { Id = "z", AdPlatform = "Other", Ecpm = 7, UnitIDAndroid = "unit", UnitIDIos = "unused" }]);
-        Assert.Equal([("z", "other", 7, "unit")], TDAdConfigTable.dataList.Select(row => (row.id, row.adPlatform, row.ecpm, row.unitID)));
+        TDAdConfigTable.RefreshDataList(
+            [new() { Id = "z", AdPlatform = "Other", Ecpm = 7, UnitIDAndroid = "unit", UnitIDIos = "unused" }]);
+        Assert.Equal(
+            [("z", "other", 7, "unit")], TDAdConfigTable.dataList.Select(row => (row.id, row.adPlatform, row.ecpm, row.unitID)));
     }
 
     [IsolatedFact]

@@ -12,8 +12,8 @@ public sealed class AdViewTests() : AdTest(Templates)
         .WithPanel("Mix", """ "AbstractPanel": {}, "AdMixViewView": { "m_ObjViewbg": "@Back" } """, """{ "name": "Back" }""")
         .WithPanel("Native", """
             "NativeAdPanel": { "m_NativeAdView": "@" },
-            "SuppliedNativeView": { "m_AdName": "feed", "m_TitleLabel": "@Title", "m_CallToActionLabel": "@Act", "m_ActionButton": "@Act",
-                                    "m_IconImage": "@Icon", "m_Root": "@", "m_LoadingAnim": "@Spinner" }
+            "SuppliedNativeView": { "m_AdName": "feed", "m_TitleLabel": "@Title", "m_CallToActionLabel": "@Act",
+                "m_ActionButton": "@Act", "m_IconImage": "@Icon", "m_Root": "@", "m_LoadingAnim": "@Spinner" }
             """, """
             { "name": "Title", "components": { "Text": {} } }, { "name": "Act", "components": { "Text": {}, "Button": {} } },
             { "name": "Icon", "components": { "Image": {} } }, { "name": "Spinner" }

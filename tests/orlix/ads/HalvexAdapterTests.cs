@@ -27,7 +27,8 @@ public sealed class HalvexAdapterTests : AdTest
     [IsolatedFact]
     public void AMixViewIsLaidOutByItsRowShownAndLoadedAgainWhenHidden()
     {
-        TDAdNativeViewTable.Parse(Table("Id,LayoutName,WidthType,Width,HeightType,Height,InteractiveArea", "Mix,card,Ratio,0.5,Other,9,title|odd|action"));
+        TDAdNativeViewTable.Parse(Table(
+            "Id,LayoutName,WidthType,Width,HeightType,Height,InteractiveArea", "Mix,card,Ratio,0.5,Other,9,title|odd|action"));
         Units("unit,5,Mix,tavosdk,1");
         Hear(SDKEventID.OnMixViewViewClicked);
         using var calls = Bridge.Record();

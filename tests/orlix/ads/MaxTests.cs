@@ -51,7 +51,9 @@ public sealed class MaxTests : AdTest
         var events = _max.Rewarded.Events;
         Assert.EndsWith("start load:video", _max.Take());
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => SecondsToRetry()));
-        Assert.Contains("s_ads_reward_load_failed{type=2,ad_unitId=video,error_code=NoFill,network_error_code=3,network_error_msg=none}", Reports.Take());
+        Assert.Contains(
+            "s_ads_reward_load_failed{type=2,ad_unitId=video,error_code=NoFill,network_error_code=3,network_error_msg=none}",
+            Reports.Take());
 
         events.LoadFailed!("video", NoFill);
         firebase.Take();
@@ -71,9 +73,12 @@ public sealed class MaxTests : AdTest
         AssertTrace("OnAdECPM(12.5) rewarded(True)");
         Assert.Equal(
             [
-                "s_ads_reward_click:shop", "s_ads_reward_ready:shop", "s_ads_reward_displayed", $"s_ads_reward_imp{{{fill},ecpm=12.5,pid=video}}",
-                "appLovin_sdk_ad_revenue{revenue=0.0125,countryCode=NZ,networkName=AppLovin,adUnitId=video,adFormat=REWARDED,placement=shop}",
-                "s_ads_reward_displayed_click", "s_ads_reward_success:shop", "s_ads_reward_received", "s_ads_reward_hidden", "s_ads_reward_request",
+                "s_ads_reward_click:shop", "s_ads_reward_ready:shop", "s_ads_reward_displayed",
+                $"s_ads_reward_imp{{{fill},ecpm=12.5,pid=video}}",
+                "appLovin_sdk_ad_revenue{revenue=0.0125,countryCode=NZ,"
+                    + "networkName=AppLovin,adUnitId=video,adFormat=REWARDED,placement=shop}",
+                "s_ads_reward_displayed_click", "s_ads_reward_success:shop", "s_ads_reward_received",
+                "s_ads_reward_hidden", "s_ads_reward_request",
             ],
             Reports.Take().Where(line => line.StartsWith("s_ads") || line.StartsWith("appLovin")));
         Assert.Equal(
@@ -84,7 +89,8 @@ public sealed class MaxTests : AdTest
             firebase.Take()[..3]);
         Assert.Equal("load:video", _max.Take());
         Assert.Equal(2, SecondsToRetry());
-        Assert.Contains(App.Messages, message => message.StartsWith("AppLovin-rewardAd [LoadFailed]    adUnitId:video    errorCode:NoFill    msg:empty {0}"));
+        Assert.Contains(App.Messages, message =>
+            message.StartsWith("AppLovin-rewardAd [LoadFailed]    adUnitId:video    errorCode:NoFill    msg:empty {0}"));
         Assert.DoesNotContain(App.Messages, message => message.Contains(SDKConfig.S!.adsConfig.applovinMaxSdkKey));
 
         int SecondsToRetry()
@@ -109,13 +115,16 @@ public sealed class MaxTests : AdTest
         Assert.Equal(
             [
                 "s_ads_inter_falied:level", "s_ads_inter_request",
-                "s_ads_inter_displayed_failed{type=1,ad_unitId=break,error_code=-7,network_error_code=3,network_error_msg=none,network_name=Nobody}",
+                "s_ads_inter_displayed_failed{type=1,ad_unitId=break,error_code=-7,"
+                    + "network_error_code=3,network_error_msg=none,network_name=Nobody}",
             ],
             Reports.Take()[^3..]);
 
         Play();
         _max.Interstitial.Events.RevenuePaid!("break", Break);
-        Assert.Equal(["s_ads_inter_imp{type=1,m_ecpm=0,sdk_name=5,m_sdk_name=99,m_pid=theirs,ecpm=0,pid=theirs}"], Reports.Take("s_ads_inter_imp"));
+        Assert.Equal(
+            ["s_ads_inter_imp{type=1,m_ecpm=0,sdk_name=5,m_sdk_name=99,m_pid=theirs,ecpm=0,pid=theirs}"],
+            Reports.Take("s_ads_inter_imp"));
         _max.Interstitial.Events.Hidden!("break", Break);
         AssertTrace("OnInterAdECPM(-1000) shown(False)");
 
@@ -154,7 +163,8 @@ public sealed class MaxTests : AdTest
         AdsMgr.S.HideBanner("Low");
 
         Assert.EndsWith("create:top background:0.2 create:low background:0.2 show:low hide:low", _max.Take());
-        Assert.Equal(["s_ads_banner_fill", "ad_load_failed", "s_ads_banner_load_failed"], Reports.Take().Select(line => line.Split('{')[0]));
+        Assert.Equal(
+            ["s_ads_banner_fill", "ad_load_failed", "s_ads_banner_load_failed"], Reports.Take().Select(line => line.Split('{')[0]));
     }
 
     [IsolatedFact]
@@ -213,7 +223,8 @@ public sealed class MaxTests : AdTest
     [IsolatedFact]
     public void OnlyWholeLowerCaseNetworkNamesHaveCodes() => Assert.Equal(
         ["5", "4", "65", "6", "99", "99", "99", "99"],
-        new[] { "applovin_max", "applovin", "applovin_exchange", "ostra ads", "AppLovin", "admob x", "unknown", null }.Select(ADs.TransSdkName));
+        new[] { "applovin_max", "applovin", "applovin_exchange", "ostra ads", "AppLovin", "admob x", "unknown", null }
+            .Select(ADs.TransSdkName));
 
     private void Start(params string[] rows)
     {

@@ -10,7 +10,9 @@ public sealed class MilestoneTests : AdTest
         var firebase = RecordingFirebase.Start(App);
         App.Step(3);
 
-        Assert.Equal(["", "Top50Percent{value=32", "Top40Percent{value=46", "Top30Percent{value=65", ""], new[] { 20, 20, 30, 0, 0 }.Select(Tier));
+        Assert.Equal(
+            ["", "Top50Percent{value=32", "Top40Percent{value=46", "Top30Percent{value=65", ""],
+            new[] { 20, 20, 30, 0, 0 }.Select(Tier));
 
         App.Host.Clock.Now += TimeSpan.FromHours(23);
         Wait(61);

@@ -131,7 +131,8 @@ public sealed class PurchaseTests : AdTest
         purchases.DoPurchase("unknown");
 
         AssertTrace("OnSubscriptionLoaded OnPurchaseInitSuccess");
-        Assert.Equal([null, null, "play.club"], TDPurchaseTable.dataList.Select(row => purchases.GetSubscriptionManager(row)?.ProductId));
+        Assert.Equal(
+            [null, null, "play.club"], TDPurchaseTable.dataList.Select(row => purchases.GetSubscriptionManager(row)?.ProductId));
         Assert.Equal((true, false), (purchases.CheckItemHadCharged("club"), purchases.CheckItemHadCharged("gems")));
         Assert.True(purchases.Restore(null));
         Assert.Equal(["connect", "read:club:trial", "restore"], _store.Calls);
@@ -147,7 +148,8 @@ public sealed class PurchaseTests : AdTest
         Assert.All(
             [
                 null, "[]", "{garbled", """{"Store":"AppleAppStore"}""", """{"Store":"AppleAppStore","Payload":null}""",
-                """{"Store":"Corner","Payload":"x"}""", """{"Store":"GooglePlay","Payload":"{}"}""", ScriptedStore.Receipt(new { order = 1 }),
+                """{"Store":"Corner","Payload":"x"}""", """{"Store":"GooglePlay","Payload":"{}"}""",
+                ScriptedStore.Receipt(new { order = 1 }),
                 ScriptedStore.Receipt(new { developerPayload = """{"is_free_trial":true}""" }),
             ],
             (string? receipt) => Assert.False(qualifies(receipt)));

@@ -221,7 +221,9 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     }
 
     private bool IsSecondInterstitialDue() =>
-        AdsMgr.S.GetAdInterface(currentAdName) is not null && CustomExtensions.IsAfNonOrganic() && AdsAnalysisMgr.S.IsSecInterAvaliable();
+        AdsMgr.S.GetAdInterface(currentAdName) is not null
+        && CustomExtensions.IsAfNonOrganic()
+        && AdsAnalysisMgr.S.IsSecInterAvaliable();
 
     private void StartWaitAdLoading(int seconds)
     {

@@ -2,7 +2,7 @@ using Orlix;
 
 namespace SDKAdapter.ApplovinMax;
 
-/// <summary>The gate of the MAX adapter's log lines. It is open until <see cref="Init"/> has asked the application's activity.</summary>
+/// <summary>The gate of the MAX adapter's log lines. It is open until <see cref="Init"/> has asked the activity.</summary>
 public sealed class ApplovinMaxAdsTool : TSingleton<ApplovinMaxAdsTool>
 {
     private bool m_ShowLog = true;

@@ -6,7 +6,8 @@ namespace SDKAdapter.ApplovinMax;
 /// <summary>Keeps a full-screen MAX unit loaded: again at once after each show, and after a growing pause after each failure.</summary>
 /// <param name="ads">The SDK's side of the format.</param>
 /// <param name="logTag">The start of the kind's log lines.</param>
-public abstract class MaxFullScreenHandler(IMaxFullScreenAds ads, ApplovinMaxAdsHandler.AdTypeForMax kind, string eventPrefix, string logTag)
+public abstract class MaxFullScreenHandler(
+    IMaxFullScreenAds ads, ApplovinMaxAdsHandler.AdTypeForMax kind, string eventPrefix, string logTag)
     : MaxUnitHandler(kind, eventPrefix)
 {
     /// <summary>The pause doubles up to 2 to this power, in seconds.</summary>

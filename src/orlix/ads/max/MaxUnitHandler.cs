@@ -40,7 +40,8 @@ public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind, st
 
     protected void Report(string step) => DataAnalysisMgr.S.CustomEvent(eventPrefix + step);
 
-    protected void Report(string step, Dictionary<string, string> values) => DataAnalysisMgr.S.CustomEventDic(eventPrefix + step, values);
+    protected void Report(string step, Dictionary<string, string> values) =>
+        DataAnalysisMgr.S.CustomEventDic(eventPrefix + step, values);
 
     protected virtual void OnLoaded(string unitId, MaxAd ad)
     {

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The base of native ad sources. A network overrides the content and the loading, and reports each part as it arrives.</summary>
+/// <summary>The base of native ad sources. A network overrides the content and the loading, and reports each part.</summary>
 public class NativeAdHandler : Component, INativeAdHandler
 {
     protected string? m_AdName;

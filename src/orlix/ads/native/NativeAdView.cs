@@ -138,7 +138,8 @@ public class NativeAdView : Component
 
     private void HideAdUI()
     {
-        foreach (var graphic in (ReadOnlySpan<Graphic?>)[m_TitleLabel, m_SocialContextLabel, m_CallToActionLabel, m_CoverImage, m_IconImage])
+        ReadOnlySpan<Graphic?> graphics = [m_TitleLabel, m_SocialContextLabel, m_CallToActionLabel, m_CoverImage, m_IconImage];
+        foreach (var graphic in graphics)
         {
             graphic.OrNull()?.Enabled = false;
         }

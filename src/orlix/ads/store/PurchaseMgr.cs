@@ -167,7 +167,8 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
         var payload = ReadJson<PurchaseAdapter.OstraIapPayloads>(ReadJson<PurchaseAdapter.OstraIapBody>(product.Receipt).Payload);
         m_AwaitingVerdict.Enqueue(product);
         Vendor<IAppsFlyerSdk>.Current.ValidatePurchase(
-            m_GPPublicAPIKey, payload.signature, payload.json, product.PriceText ?? "", product.Currency ?? "", null, AppsFlyerInstance.S);
+            m_GPPublicAPIKey, payload.signature, payload.json,
+            product.PriceText ?? "", product.Currency ?? "", null, AppsFlyerInstance.S);
     }
 
     private void OnValidationCompletion(int key, params object[] args)

@@ -25,7 +25,9 @@ public class AdMixViewView : Component, IAdInterfaceEventListener
     {
         m_AdPlacementName = placementID;
         m_AdPlacement = AdsMgr.S.GetAdPlacement(placementID);
-        m_AdInterface = string.IsNullOrEmpty(placementID) ? null : AdsMgr.S.GetAdInterfaceByPlacementID(placementID, 0) as AdMixAdInterface;
+        m_AdInterface = string.IsNullOrEmpty(placementID)
+            ? null
+            : AdsMgr.S.GetAdInterfaceByPlacementID(placementID, 0) as AdMixAdInterface;
         m_AdInterface?.adSceneId = placementID;
         m_ObjViewbg?.SetActive(false);
     }

@@ -36,11 +36,12 @@ public abstract class AdTest : IDisposable
     protected static byte[] Table(string columns, params string[] rows) =>
         Encoding.UTF8.GetBytes(Fixtures.TableText(columns, rows).Replace(',', '\t'));
 
-    /// <summary>Starts the publisher's network and two of <see cref="FakeNetwork"/>, and builds every interface that a row names.</summary>
+    /// <summary>Starts the publisher's network and the fakes "fake" and "other", and builds the rows' interfaces.</summary>
     /// <param name="rows">Each is "unit,type,interface,platform,ecpm".</param>
     protected static void Units(params string[] rows)
     {
-        TDAdConfigTable.Parse(Table("Id,AdType,AdInterface,AdPlatform,Ecpm,UnitIDAndroid", [.. rows.Select(row => $"{row},{row.Split(',')[0]}")]));
+        TDAdConfigTable.Parse(Table(
+            "Id,AdType,AdInterface,AdPlatform,Ecpm,UnitIDAndroid", [.. rows.Select(row => $"{row},{row.Split(',')[0]}")]));
         AdsMgr.S.InitSupportedAdapter(SDKConfig.S!);
         AdsMgr.S.RegisterAdapter(SDKConfig.S!, new FakeNetwork.Config("fake"));
         AdsMgr.S.RegisterAdapter(SDKConfig.S!, new FakeNetwork.Config("other"));
@@ -82,9 +83,10 @@ public abstract class AdTest : IDisposable
     {
         foreach (var id in events)
         {
-            EventSystem.S.Register(id, (_, args) =>
-                Note(args is [var first, ..] ? $"{id}({(first as TDPurchase)?.id ?? Convert.ToString(first, CultureInfo.InvariantCulture)})" : $"{id}"));
+            EventSystem.S.Register(id, (_, args) => Note(args is [var first, ..] ? $"{id}({Describe(first)})" : $"{id}"));
         }
+
+        static string? Describe(object value) => (value as TDPurchase)?.id ?? Convert.ToString(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Checks what has been noted since the last check, with spaces between.</summary>

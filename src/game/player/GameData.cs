@@ -32,9 +32,14 @@ public sealed class GameData : IDataClass
 
     public override void OnDataLoadFinish()
     {
+        // The cipher has no checksum, so a damaged file may still parse. It must be kept aside, not played on and overwritten.
+        ArgumentOutOfRangeException.ThrowIfLessThan(curLevel, 1);
         m_GameToken = new BigInteger(gameToken);
         SetDataDirty();
     }
+
+    /// <summary>A window that was left open saves every minute, and must not undo the levels won in another.</summary>
+    public override void OnSavedElsewhere(IDataClass other) => curLevel = Math.Max(curLevel, ((GameData)other).curLevel);
 
     /// <summary>Goes back to level 1, and keeps everything else.</summary>
     public void ResetData() => InitWithEmptyData();
@@ -68,7 +73,7 @@ public sealed class GameData : IDataClass
 
     public void AddLevel()
     {
-        curLevel++;
+        curLevel = int.CreateSaturating(curLevel + 1L);
         SetDataDirty();
     }
 

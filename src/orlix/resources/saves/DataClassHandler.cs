@@ -23,6 +23,9 @@ public class DataClassHandler<T>
     // The file on disk could not be used and no copy of it exists yet, so it must not be overwritten.
     private static bool s_FileNeedsKeeping;
 
+    // The file as this run last read or wrote it. Any other content comes from a second copy of the program.
+    private static byte[] s_KnownContent = [];
+
     /// <summary>Null until <see cref="Load"/>.</summary>
     public static T data => m_Data!;
 
@@ -67,6 +70,7 @@ public class DataClassHandler<T>
             return;
         }
 
+        s_KnownContent = SaveFile.Peek(dataFilePath);
         var saved = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
         if (saved is null)
         {
@@ -100,9 +104,16 @@ public class DataClassHandler<T>
             return;
         }
 
+        if (!SaveFile.Peek(dataFilePath).SequenceEqual(s_KnownContent)
+            && SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY) is { } other)
+        {
+            m_Data.OnSavedElsewhere(other);
+        }
+
         s_FileNeedsKeeping = s_FileNeedsKeeping && !SaveFile.TryMoveAside(dataFilePath);
         if (!s_FileNeedsKeeping && SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
         {
+            s_KnownContent = SaveFile.Peek(dataFilePath);
             m_Data.ResetDataDirty();
         }
         else

@@ -13,4 +13,10 @@ public class IDataClass : DataDirtyHandler
     public virtual void OnDataLoadFinish()
     {
     }
+
+    /// <summary>Called before a save replaces data that this run has not seen: the last chance to keep some of it.</summary>
+    /// <param name="other">What a second copy of the program has saved meanwhile.</param>
+    public virtual void OnSavedElsewhere(IDataClass other)
+    {
+    }
 }

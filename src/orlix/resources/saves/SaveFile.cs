@@ -17,6 +17,19 @@ public static class SaveFile
         return unchecked((int)(hashes[0] + (hashes[1] * 1566083941))).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The file's bytes; none when it is missing or cannot be read, which is for the real reader to report.</summary>
+    internal static byte[] Peek(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : [];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     /// <summary>Makes sure that a copy of the file lies beside it. True also when there is nothing to copy.</summary>
     internal static bool TryCopyAside(string path) => FileHelper.Attempt(() =>
     {

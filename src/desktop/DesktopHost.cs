@@ -46,7 +46,14 @@ internal sealed class DesktopHost(GameWindow window, string packagePath) : IHost
     public void WriteLog(LogEntry entry)
     {
         var text = entry.StackTrace.Length == 0 ? entry.Message : $"{entry.Message}\n{entry.StackTrace}";
-        (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(text);
+        try
+        {
+            (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(text);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The output is closed, or goes to a full disk. There is nowhere left to say so, and no reason to stop playing.
+        }
     }
 
     private static unsafe string ReadLocale()

@@ -93,6 +93,7 @@ internal sealed class PreferenceFile(string path)
         _isInTheWay = false;
     }
 
+    // A write beyond the process's limit on file sizes is reported as an argument out of range.
     private bool Try(Action change)
     {
         try
@@ -100,7 +101,7 @@ internal sealed class PreferenceFile(string path)
             change();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             PlatformLog.Error($"The preferences cannot be saved in {path}: {error.Message}");
             return false;

@@ -41,9 +41,11 @@ public static partial class CustomExtensions
     /// <returns>The days, negative for a future date; 999999 when the key is new; -1 when its text is unreadable.</returns>
     public static int CheckIsNewDay(string dayKey)
     {
-        // The stored text has the device's own short date format.
-        var culture = CultureInfo.CurrentCulture;
+        // The stored text has the device's own short date format, unless a wrong clock shows a day that its calendar lacks.
         var today = Clock.Now.Date;
+        var calendar = CultureInfo.CurrentCulture.DateTimeFormat.Calendar;
+        var isInCalendar = today >= calendar.MinSupportedDateTime && today <= calendar.MaxSupportedDateTime;
+        var culture = isInCalendar ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture;
         var stored = Preferences.GetString(dayKey, string.Empty);
         var isDate = DateTime.TryParse(stored, culture, out var lastDay);
         var days = isDate ? (today - lastDay).Days : stored.Length == 0 ? FirstDayCheck : -1;

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>A sound or a piece of music. It stays in memory as its file, and is decoded while it plays.</summary>
 public sealed class AudioClip : Asset
 {
+    // The device decodes a fixed time ahead, so the rate that a file states decides how much memory it takes.
+    private const int HighestSampleRate = 768_000;
+
     private readonly byte[] _file;
 
     private AudioClip(byte[] file)
@@ -11,7 +14,7 @@ public sealed class AudioClip : Asset
         using var decoder = OpenDecoder();
         SampleRate = decoder.SampleRate;
         Channels = decoder.Channels;
-        if (SampleRate <= 0 || Channels is < 1 or > 8)
+        if (SampleRate is < 1 or > HighestSampleRate || Channels is < 1 or > 8)
         {
             throw new InvalidDataException($"{Channels} channels at {SampleRate} Hz cannot be played.");
         }

@@ -37,7 +37,9 @@ internal sealed class OggDecoder(byte[] file) : SoundDecoder
 
 internal sealed class Mp3Decoder(byte[] file) : SoundDecoder
 {
-    private readonly MpegFile _reader = new(new MemoryStream(file, writable: false));
+    private readonly MpegFile _reader = HoldsWaveHeader(file)
+        ? throw new InvalidDataException("A WAV header lies in the middle of the file.")
+        : new(new MemoryStream(file, writable: false));
 
     public override int SampleRate => _reader.SampleRate;
 
@@ -48,4 +50,19 @@ internal sealed class Mp3Decoder(byte[] file) : SoundDecoder
     public override int Read(float[] samples, int offset, int count) => _reader.ReadSamples(samples, offset, count);
 
     public override void Dispose() => _reader.Dispose();
+
+    // The codec looks for such a header anywhere, and never returns from one whose chunks lead past the end.
+    private static bool HoldsWaveHeader(ReadOnlySpan<byte> bytes)
+    {
+        while (bytes.IndexOf("RIFF"u8) is >= 0 and var at)
+        {
+            bytes = bytes[(at + 4)..];
+            if (bytes.Length > 4 && bytes[4..].StartsWith("WAVE"u8))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -35,12 +35,17 @@ internal sealed class ContentReader
     {
         var place = new ContentPlace(path);
         using var document = Parse(bytes, place);
-        if (document.RootElement.Members(place).ToArray() is not [{ Name: "objects" } list])
+        try
         {
-            throw place.Fault("a scene holds \"objects\" and nothing else");
+            return document.RootElement.Members(place).ToArray() is [{ Name: "objects" } list]
+                ? new ContentReader().Build([.. list.Value.Items(place)], place)
+                : throw place.Fault("a scene holds \"objects\" and nothing else");
         }
-
-        return new ContentReader().Build([.. list.Value.Items(place)], place);
+        catch (Exception failure) when (failure is not ContentException)
+        {
+            // Broken UTF-8, for one, shows only when its text is asked for.
+            throw place.Fault(failure.Message, failure);
+        }
     }
 
     private static JsonDocument Parse(byte[] bytes, ContentPlace place)

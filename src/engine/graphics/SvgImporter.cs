@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Engine;
@@ -12,6 +14,10 @@ namespace Engine;
 /// </remarks>
 internal static class SvgImporter
 {
+    // A drawing may have been downloaded. Its links must open neither the player's files nor a connection.
+    private static readonly SvgParameters SelfContained = new(
+        null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly });
+
     public static Sprite Import(string name, byte[] bytes)
     {
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
@@ -29,7 +35,8 @@ internal static class SvgImporter
     private static VectorTexture ReadDrawing(byte[] bytes)
     {
         using var svg = new SKSvg();
-        if (svg.Load(new MemoryStream(bytes)) is not { CullRect: { Width: > 0, Height: > 0 } bounds } drawing)
+        var drawing = svg.Load(new MemoryStream(bytes), SelfContained);
+        if (drawing is not { CullRect: { Width: > 0, Height: > 0 } bounds })
         {
             throw new InvalidDataException("the drawing has no size");
         }

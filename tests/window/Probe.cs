@@ -61,13 +61,13 @@ public sealed class Probe : Component
         return ["dotnet", typeof(Probe).Assembly.Location, folder / Package.FileName];
     }
 
-    public static int Main(string[] arguments) => DesktopProgram.Run(
+    public static int Run(string packagePath) => DesktopProgram.Run(
         () =>
         {
             ContentTypes.Register(typeof(Probe).Assembly);
             Scenes.Load("Probe");
         },
-        new WindowOptions { PackagePath = arguments[0] });
+        new WindowOptions { PackagePath = packagePath });
 
     protected override void OnStarted()
     {

@@ -117,6 +117,9 @@ public sealed class RunningProgram : IDisposable
     /// <param name="signal">"INT" or "TERM", say.</param>
     public void Signal(string signal) => VirtualDisplay.SendSignal(_process, signal);
 
+    /// <summary>Sends SIGKILL, sooner than <see cref="Signal"/> could.</summary>
+    public void Kill() => _process.Kill();
+
     public SKColor ColorAt(float x, float y)
     {
         using var picture = Display.Capture(Window);

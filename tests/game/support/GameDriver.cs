@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunetra.Game;
 using Offline;
 using Orlix;
@@ -24,6 +25,8 @@ public sealed class GameDriver : IDisposable
     public Rails Board => Rails.Of(Blocks.Select(block => block.data));
 
     public string LevelText => TextAt(Panel, "Level/Label");
+
+    public int ShownLevel => int.Parse(LevelText["LEVEL ".Length..], CultureInfo.InvariantCulture);
 
     public string StepText => TextAt(Panel, "Steps/Count");
 

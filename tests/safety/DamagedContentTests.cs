@@ -104,7 +104,6 @@ public sealed class DamagedContentTests : IDisposable
         _engine.Host.AudioDevice = speakers;
         var source = new SceneObject("Source").Add<AudioSource>();
         var samples = new float[1 << 20];
-        Assert.Throws<InvalidDataException>(() => AudioClip.Decode("shifted", [0, .. Sounds.Wav(0.001f)[..36], .. "junk junk"u8]));
 
         Fuzz.Feed(sample, input =>
         {
@@ -123,6 +122,11 @@ public sealed class DamagedContentTests : IDisposable
             source.Stop();
         }, mutations: 200);
     }
+
+    [IsolatedFact]
+    public void AWavFileBehindOtherBytesIsRefused() => Fuzz.Feed(
+        [.. new byte[40], .. Sounds.Wav(0.001f)],
+        input => Assert.Throws<InvalidDataException>(() => AudioClip.Decode("sound", [0, .. input])));
 
     [IsolatedFact]
     public void ADrawingFollowsNoLinkThatLeadsOutOfIt()

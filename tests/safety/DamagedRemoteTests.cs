@@ -32,8 +32,8 @@ public sealed class DamagedRemoteTests : IDisposable
         var (messages, ends) = (0, 0);
         EventSystem.S.Register(EngineEventID.OnWebSocketClose, (_, _) => ends++);
         EventSystem.S.Register(EngineEventID.OnWebsocketError, (_, _) => ends++);
-        EventSystem.S.Register(
-            EngineEventID.OnWebsocketBinaryRecv, (_, args) => messages += MessageProtocol.decode((byte[])args[0]) is null ? 0 : 1);
+        EventSystem.S.Register(EngineEventID.OnWebsocketBinaryRecv, (_, args) =>
+            messages += MessageProtocol.decode((byte[])args[0]) is null ? 0 : 1);
 
         Fuzz.Feed(frames, input =>
         {

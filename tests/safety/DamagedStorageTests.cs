@@ -16,7 +16,8 @@ public sealed class DamagedStorageTests : IDisposable
     [InlineData(true)]
     public void ASaveGivesAPlayableLevelOrIsKeptAside(bool insideTheCipher)
     {
-        const string Json = """{"gameToken":"12","lastPlayTimeString":"1750248000000","vibrateFlag":true,"curLevel":41,"coin":5}""";
+        const string Json =
+            """{"gameToken":"12","lastPlayTimeString":"1750248000000","vibrateFlag":true,"curLevel":41,"coin":5}""";
         static string Encipher(string json) => EncryptUtil.AesStr(json, SaveConfig.S.keyText, SaveConfig.S.ivText);
         var path = PlayerInfoMgr.dataFilePath;
 

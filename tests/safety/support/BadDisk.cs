@@ -33,10 +33,11 @@ public sealed class BadDisk : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>For <see cref="GameProcess"/>: takes root's right to write anywhere, or the signal that enforces a quota.</summary>
+    /// <summary>For <see cref="GameProcess"/>: takes away root's rights, or the signal that enforces a quota.</summary>
     public string[] Launcher => _fault switch
     {
-        DiskFault.ReadOnly when Environment.IsPrivilegedProcess => ["setpriv", "--bounding-set=-all", "--inh-caps=-all"],
+        DiskFault.ReadOnly when Environment.IsPrivilegedProcess =>
+            ["setpriv", "--bounding-set=-all", "--inh-caps=-all"],
         DiskFault.Quota => ["--ignore-signal=XFSZ"],
         _ => [],
     };

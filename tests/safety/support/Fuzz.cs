@@ -12,12 +12,14 @@ public static class Fuzz
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private static readonly byte[][] Extremes =
-        [[0, 0, 0, 0], [255, 255, 255, 255], [255, 255, 255, 127], [0, 0, 0, 128], [0, 0, 0, 8], [8, 0, 0, 0], [255, 127], [0xC0]];
+    [
+        [0, 0, 0, 0], [255, 255, 255, 255], [255, 255, 255, 127], [0, 0, 0, 128], [0, 0, 0, 8], [8, 0, 0, 0], [255, 127], [0xC0],
+    ];
 
     private static readonly string[] Words =
     [
-        "", "-", "-1", "0", "2147483647", "99999999999999999999", "1e999", "NaN", "null", "true", "{}", "[]", "\"\"", "\"", "\\ud800",
-        "{0}", "{", "\t", "\n", ":", "|", ",", "../../", "/", "\0", "İ", new('[', 200),
+        "", "-", "-1", "0", "2147483647", "99999999999999999999", "1e999", "NaN", "null", "true", "{}", "[]", "\"\"",
+        "\"", "\\ud800", "{0}", "{", "\t", "\n", ":", "|", ",", "../../", "/", "\0", "İ", new('[', 200),
     ];
 
     /// <summary>The reader must return, having allocated little. It catches the errors that are its due itself.</summary>
@@ -95,7 +97,8 @@ public static class Fuzz
                 // A whole word or number goes, which leaves a text well-formed enough to get past its parser.
                 static bool IsInWord(byte symbol) => char.IsAsciiLetterOrDigit((char)symbol) || symbol is (byte)'.' or (byte)'_';
                 at -= bytes.Take(at).Reverse().TakeWhile(IsInWord).Count();
-                return Replace(bytes.Skip(at).TakeWhile(IsInWord).Count(), Encoding.UTF8.GetBytes(Words[random.Next(Words.Length)]));
+                var word = Encoding.UTF8.GetBytes(Words[random.Next(Words.Length)]);
+                return Replace(bytes.Skip(at).TakeWhile(IsInWord).Count(), word);
         }
     }
 }

@@ -4,8 +4,8 @@ using System.Text.Json;
 
 namespace Tests.Safety;
 
-/// <summary>The headless game in a process of its own: one that can be killed, and whose heap, culture and rights are its own.</summary>
-/// <remarks>The test sends it lambdas to run. They must capture nothing, since only their place in this assembly travels.</remarks>
+/// <summary>The headless game in a process that can be killed, and whose heap, culture and rights are its own.</summary>
+/// <remarks>The test sends it lambdas to run. They must capture nothing: only their place in this assembly travels.</remarks>
 public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
@@ -15,7 +15,7 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     /// <summary>Starts the process. The game runs no frame until it is told to.</summary>
-    /// <param name="launcher">Arguments for <c>env</c> that come before the program: variables, or a command that starts it.</param>
+    /// <param name="launcher">Arguments for <c>env</c>: variables, or a command that starts the program.</param>
     public GameProcess(string dataFolder, params string[] launcher)
     {
         string[] command = [.. launcher, "dotnet", typeof(GameProcess).Assembly.Location, nameof(GameProcess), dataFolder];

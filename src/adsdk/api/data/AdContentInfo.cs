@@ -53,6 +53,6 @@ public sealed class AdContentInfo(IAdContentInfoClient client)
         $"Title: {GetTitle()}, SubTitle: {GetSubTitle()}, Body: {GetBody()}, Advertiser: {GetAdvertiser()}"
         + $", CallToAction: {GetCallToAction()}, PkgName: {GetPkgName()}, IsApp: {GetIsApp()}, ContentType: {GetContentType()}"
         + $", RenderType: {GetRenderType()}, AdMode: {GetAdMode().Plain()}, IconUrl: {GetIconUrl()}, ImageUrl: {GetImageUrl()}"
-        + $", ClickUrl: {GetClickUrl()}, VideoUrl: {GetVideoUrl()}, VideoDuration: {GetVideoDuration().Plain()}ms"
-        + $", Rating: {GetRatinig()}, Price: {GetPrice()}, Store: {GetStore()}";
+        + $", ClickUrl: {GetClickUrl()}, VideoUrl: {GetVideoUrl()}, VideoDuration: {GetVideoDuration().Plain()}"
+        + $"ms, Rating: {GetRatinig()}, Price: {GetPrice()}, Store: {GetStore()}";
 }

@@ -19,7 +19,7 @@ public sealed class AdUnit(IAdUnitClient client)
     {
         string lineItems = string.Concat((GetLineItemList() ?? []).Select(lineItem => $"\n, lineItem is {lineItem}"));
         return $"AdUnit Name: {GetName()}, Id: {GetId()}, AdType: {GetAdType()}, LoadMode: {GetLoadMode()}"
-            + $", BannerAdSize: {GetBannerAdSize()}, BannerRefreshInterval: {GetBannerRefreshInterval().Plain()}ms"
-            + $", RewardItem: {GetRewardItem()}, Segment: {GetSegment()}, LineItemList: [{lineItems}]";
+            + $", BannerAdSize: {GetBannerAdSize()}, BannerRefreshInterval: {GetBannerRefreshInterval().Plain()}"
+            + $"ms, RewardItem: {GetRewardItem()}, Segment: {GetSegment()}, LineItemList: [{lineItems}]";
     }
 }

@@ -3,15 +3,15 @@ namespace HalvexAdSdk.Platforms.Android;
 /// <summary>Owns one ad object of the Android SDK and is its listener: the SDK calls the methods named <c>on...</c>.</summary>
 public abstract class AdClient : BridgeProxy, IAdClient
 {
-    private protected readonly BridgeObject mActivity = Utils.GetActivity();
     private protected readonly BridgeObject mAd;
     private readonly string mLoadMethod;
 
-    private protected AdClient(string adClass, string listenerInterface, string loadMethod, string? adUnitId)
+    private protected AdClient(
+        BridgeObject activity, string adClass, string listenerInterface, string loadMethod, string? adUnitId)
         : base(listenerInterface)
     {
         mLoadMethod = loadMethod;
-        mAd = new BridgeObject(adClass, mActivity);
+        mAd = new BridgeObject(adClass, activity);
         mAd.Call("setAdUnitId", adUnitId);
         mAd.Call("setOstraADListener", this);
     }
@@ -54,14 +54,4 @@ public abstract class AdClient : BridgeProxy, IAdClient
             mAd.Call("setOstraNativeAdLayout", javaLayout);
         }
     }
-}
-
-/// <summary>The Android client of any format but the splash.</summary>
-public abstract class InGameAdClient(string adClass, string listenerInterface, string loadMethod, string? adUnitId)
-    : AdClient(adClass, listenerInterface, loadMethod, adUnitId)
-{
-    /// <summary>Never null: when nothing is ready, the line item's getters fail.</summary>
-    public LineItem GetReadyLineItem() => LineItemClient.Wrap(mAd.Child("getReadyLineItem"));
-
-    public void Destroy() => mAd.Call("destroy");
 }

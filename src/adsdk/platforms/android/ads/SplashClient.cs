@@ -2,7 +2,8 @@ namespace HalvexAdSdk.Platforms.Android;
 
 /// <summary>A splash ad on Android.</summary>
 public sealed class SplashClient(string? adUnitId)
-    : AdClient(Utils.SplashAdClassName, Utils.SplashAdListenerClassName, "loadAdOnly", adUnitId), ISplashClient
+    : AdClient(Utils.GetActivity(), Utils.SplashAdClassName, Utils.SplashAdListenerClassName, "loadAdOnly", adUnitId),
+    ISplashClient
 {
     public event EventHandler<AdEventArgs>? OnAdSkipped;
 

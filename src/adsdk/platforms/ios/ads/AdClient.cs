@@ -29,10 +29,6 @@ public abstract class AdClient<TSelf> : IDisposable
     public event EventHandler<AdEventArgs>? OnAdClicked;
     public event EventHandler<AdEventArgs>? OnAdClosed;
     public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
-    public event EventHandler<AdEventArgs>? OnVideoStarted;
-    public event EventHandler<AdEventArgs>? OnVideoCompleted;
-    public event EventHandler<RewardedEventArgs>? OnRewarded;
-    public event EventHandler<AdEventArgs>? OnRewardFailed;
 
     /// <summary>The native ad. Setting it releases the one before.</summary>
     private protected nint AdPtr
@@ -92,27 +88,11 @@ public abstract class AdClient<TSelf> : IDisposable
 
     private protected static void RaiseClosed(nint client, nint lineItem) => Raise(client, ad => ad.OnAdClosed, lineItem);
 
-    private protected static void RaiseVideoStarted(nint client, nint lineItem) =>
-        Raise(client, ad => ad.OnVideoStarted, lineItem);
-
-    private protected static void RaiseVideoCompleted(nint client, nint lineItem) =>
-        Raise(client, ad => ad.OnVideoCompleted, lineItem);
-
-    private protected static void RaiseRewardFailed(nint client, nint lineItem) =>
-        Raise(client, ad => ad.OnRewardFailed, lineItem);
-
     private protected static void RaiseFailedToLoad(nint client, int errorCode, NativeText errorMessage) =>
         Callbacks.Deliver<TSelf>(client, ad => ad.OnAdFailedToLoad?.Invoke(
             ad, new AdFailedToLoadEventArgs { AdError = new AdError(new AdErrorClient(errorCode, errorMessage)) }));
 
-    private protected static void RaiseRewarded(nint client, nint lineItem, NativeText type, int amount) =>
-        Callbacks.Deliver<TSelf>(client, ad => ad.OnRewarded?.Invoke(ad, new RewardedEventArgs
-        {
-            LineItem = LineItemClient.Wrap(lineItem),
-            RewardItem = new RewardItem(new RewardItemClient(type, amount)),
-        }));
-
-    private static void Raise(nint client, Func<TSelf, EventHandler<AdEventArgs>?> handlers, nint lineItem) =>
+    private protected static void Raise(nint client, Func<TSelf, EventHandler<AdEventArgs>?> handlers, nint lineItem) =>
         Callbacks.Deliver<TSelf>(
             client, ad => handlers(ad)?.Invoke(ad, new AdEventArgs { LineItem = LineItemClient.Wrap(lineItem) }));
 }

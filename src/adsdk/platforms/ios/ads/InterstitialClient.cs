@@ -3,7 +3,7 @@ using static HalvexAdSdk.Platforms.iOS.Native;
 namespace HalvexAdSdk.Platforms.iOS;
 
 /// <summary>An interstitial on iOS.</summary>
-public sealed class InterstitialClient : AdClient<InterstitialClient>, IInterstitialClient
+public sealed class InterstitialClient : FullScreenAdClient<InterstitialClient>, IInterstitialClient
 {
     private static readonly HVADInterstitialDidReceiveAdCallback sLoaded = RaiseLoaded;
     private static readonly HVADInterstitialDidFailToReceiveAdWithErrorCallback sFailedToLoad = RaiseFailedToLoad;

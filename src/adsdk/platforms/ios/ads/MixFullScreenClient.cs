@@ -3,7 +3,7 @@ using static HalvexAdSdk.Platforms.iOS.Native;
 namespace HalvexAdSdk.Platforms.iOS;
 
 /// <summary>A mixed full-screen ad on iOS.</summary>
-public sealed class MixFullScreenClient : AdClient<MixFullScreenClient>, IMixFullScreenClient
+public sealed class MixFullScreenClient : RewardingAdClient<MixFullScreenClient>, IMixFullScreenClient
 {
     private static readonly HVADMixFullScreenAdDidReceiveAdCallback sLoaded = RaiseLoaded;
     private static readonly HVADMixFullScreenAdDidFailToReceiveAdWithErrorCallback sFailedToLoad = RaiseFailedToLoad;

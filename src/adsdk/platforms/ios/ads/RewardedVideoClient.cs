@@ -3,7 +3,7 @@ using static HalvexAdSdk.Platforms.iOS.Native;
 namespace HalvexAdSdk.Platforms.iOS;
 
 /// <summary>A rewarded video on iOS.</summary>
-public sealed class RewardedVideoClient : AdClient<RewardedVideoClient>, IRewardedVideoClient
+public sealed class RewardedVideoClient : RewardingAdClient<RewardedVideoClient>, IRewardedVideoClient
 {
     private static readonly HVADRewardVideoDidReceiveAdCallback sLoaded = RaiseLoaded;
     private static readonly HVADRewardVideoDidOpenCallback sShown = RaiseShown;

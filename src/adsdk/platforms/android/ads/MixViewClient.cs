@@ -1,26 +1,5 @@
 namespace HalvexAdSdk.Platforms.Android;
 
-/// <summary>The Android client of a format that is a view laid over the game.</summary>
-public abstract class ViewAdClient(string adClass, string? adUnitId)
-    : InGameAdClient(adClass, Utils.AdListenerClassName, "loadAdOstra", adUnitId)
-{
-    public void SetPosition(int x, int y) => mAd.Call("setPositionOstra", x, y);
-
-    public void SetExpressAdSize(float width, float height) => SendExpressAdSize(width, height);
-
-    public void Show() => mAd.Call("showOstra");
-
-    public void Hide() => mAd.Call("hideOstra");
-}
-
-/// <summary>A banner on Android.</summary>
-public sealed class BannerClient(string? adUnitId) : ViewAdClient(Utils.BannerAdClassName, adUnitId), IBannerClient
-{
-    public void SetPosition(BannerAdPosition position) => mAd.Call("setPositionOstra", (int)position);
-
-    public void SetAdSize(BannerAdSize adSize) => mAd.Call("setAdSize", Utils.GetJavaBannerAdSize(adSize));
-}
-
 /// <summary>A mixed view on Android.</summary>
 public sealed class MixViewClient(string? adUnitId) : ViewAdClient(Utils.MixViewAdClassName, adUnitId), IMixViewClient
 {

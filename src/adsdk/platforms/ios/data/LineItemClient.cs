@@ -26,13 +26,3 @@ public sealed class LineItemClient(nint lineItem) : ILineItemClient
 
     internal static LineItem Wrap(nint lineItem) => new(new LineItemClient(lineItem));
 }
-
-/// <summary>Reads a secondary line item of the iOS library.</summary>
-public sealed class SecondaryLineItemClient(nint secondaryLineItem) : ISecondaryLineItemClient
-{
-    private readonly nint mSecondaryLineItemClient = secondaryLineItem;
-
-    public Network GetNetwork() => (Network)HVADGetSecondaryLineItemNetwork(mSecondaryLineItemClient);
-    public float GetEcpm() => HVADGetSecondaryLineItemEcpm(mSecondaryLineItemClient);
-    public string? GetAdUnitId() => HVADGetSecondaryLineItemAdUnitId(mSecondaryLineItemClient);
-}

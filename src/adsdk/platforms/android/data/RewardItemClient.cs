@@ -10,12 +10,3 @@ public sealed class RewardItemClient(BridgeObject? rewardItem) : IRewardItemClie
 
     internal static RewardItem Wrap(BridgeObject? rewardItem) => new(new RewardItemClient(rewardItem));
 }
-
-/// <summary>Reads a load error of the Android SDK.</summary>
-public sealed class AdErrorClient(BridgeObject? adError) : IAdErrorClient
-{
-    private readonly BridgeObject? mAdError = adError;
-
-    public int GetCode() => mAdError.Read<int>("getCode");
-    public string? GetMessage() => mAdError.Read<string?>("getMessage");
-}

@@ -18,13 +18,3 @@ public sealed class RewardItemClient : IRewardItemClient
 
     internal static RewardItem Wrap(nint rewardItem) => new(new RewardItemClient(rewardItem));
 }
-
-/// <summary>Holds the load error that a callback reported.</summary>
-public sealed class AdErrorClient(int errorCode, string? errorMessage) : IAdErrorClient
-{
-    private readonly int mErrorCode = errorCode;
-    private readonly string? mErrorMessage = errorMessage;
-
-    public int GetCode() => mErrorCode;
-    public string? GetMessage() => mErrorMessage;
-}

@@ -10,7 +10,8 @@ public sealed class AndroidClientTests
     private const string LineItemText =
         "Name is: first line, Network is: AdMob, Priority is: 6, eCPM is: 12.5, BannerAdSize is: BANNER_468_60"
         + ", BannerRefreshInterval is: 30000, RequestTimeOut is: 9000, IsHeaderBidding is: True, HeaderBiddingTimeOut is: 800"
-        + ", GetServerExtras is: [zone: north; floor: 2; ], SecondaryLineItem is: [Network is: Unknown, AdUnitId is: , eCPM is: 0]";
+        + ", GetServerExtras is: [zone: north; floor: 2; ]"
+        + ", SecondaryLineItem is: [Network is: Unknown, AdUnitId is: , eCPM is: 0]";
 
     private const string ContentText =
         "Title: title, SubTitle: subtitle, Body: body, Advertiser: advertiser, CallToAction: install, PkgName: package, IsApp: YES"
@@ -110,7 +111,8 @@ public sealed class AndroidClientTests
         ShowLoaded(ad).Watch();
 
         var reward = heard.Args<RewardedEventArgs>("OnRewarded");
-        Assert.Equal(("Type: coins, Amount: 10", AdType.RewardedVideo), (reward.RewardItem.ToString(), reward.LineItem.GetAdType()));
+        Assert.Equal("Type: coins, Amount: 10", reward.RewardItem.ToString());
+        Assert.Equal(AdType.RewardedVideo, reward.LineItem.GetAdType());
         Assert.False(ad.IsReady());
         _sdk.Deliver();
         Assert.True(ad.IsReady());
@@ -159,8 +161,9 @@ public sealed class AndroidClientTests
         Assert.Equal($"LineItem is [{LineItemText}], AdContentInfo is [{ContentText}]", info.ToString());
         Assert.Equal(
             "AdUnit is [AdUnit Name: unit name, Id: unit, AdType: RewardedVideo, LoadMode: Mode : AutoLoad, ParallelCount: 3"
-            + ", IsUseWaterfallCacheFirst: True, AutoLoadConfig: CacheCount: 1, ParallelCount: 2, MixErrorTime: 10, MaxErrorTime: 20"
-            + ", MinFreezeTime: 30, MaxFreezeTime: 40, DelayFactor: 1.5, BannerAdSize: BANNER_468_60, BannerRefreshInterval: 30000ms"
+            + ", IsUseWaterfallCacheFirst: True, AutoLoadConfig: CacheCount: 1, ParallelCount: 2"
+            + ", MixErrorTime: 10, MaxErrorTime: 20, MinFreezeTime: 30, MaxFreezeTime: 40, DelayFactor: 1.5"
+            + ", BannerAdSize: BANNER_468_60, BannerRefreshInterval: 30000ms"
             + ", RewardItem: Type: coins, Amount: 10, Segment: Id: segment-1, Priority: 8, Channel: store, Condition: new users"
             + $", LineItemList: [\n, lineItem is {LineItemText}\n, lineItem is {LineItemText.Replace("AdMob", "Facebook")}]]"
             + $", AdContentInfo is [{ContentText}]",

@@ -181,7 +181,8 @@ public sealed class IosClientTests
             (new Segment(new SegmentClient(9)), "GetSegment", "GetId GetPriority GetChannel GetCondition"),
             (new AdContentInfo(new AdContentInfoClient(9)), "GetAdContentInfo",
                 "GetLineItem GetTitle GetSubTitle GetBody GetAdvertiser GetCallToAction GetIsApp GetContentType GetRenderType"
-                + " GetAdMode GetIconUrl GetImageUrl GetClickUrl GetVideoUrl GetVideoDuration GetRatinig=Rating GetPrice GetStore"),
+                + " GetAdMode GetIconUrl GetImageUrl GetClickUrl GetVideoUrl GetVideoDuration"
+                + " GetRatinig=Rating GetPrice GetStore"),
             (new TrackerInfo(new TrackerInfoClient(9)), "GetTrackerInfo", "GetLineItem GetAdContentInfo"),
             (new TrackerAdUnitInfo(new TrackerAdUnitInfoClient(9)), "GetAdUnitInfo", "GetAdUnit GetAdContentInfo"),
         ];

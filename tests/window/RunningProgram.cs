@@ -71,7 +71,8 @@ public sealed class RunningProgram : IDisposable
     {
         get
         {
-            var geometry = Display.Run("xdotool", "getwindowgeometry", "--shell", Window).Split('\n').Select(line => line.Split('='))
+            var geometry = Display.Run("xdotool", "getwindowgeometry", "--shell", Window).Split('\n')
+                .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
             return (geometry["WIDTH"], geometry["HEIGHT"]);
         }

@@ -26,7 +26,7 @@ public sealed class WebRequest : Operation, IDisposable
 
     public override float Progress => IsDone && Error is null ? 1 : _progress;
 
-    /// <summary>Why the fetch failed, or null. An error status, a redirect that is not followed and a cut reply all fail.</summary>
+    /// <summary>Why the fetch failed, or null. An error status, an unfollowed redirect and a cut reply all fail.</summary>
     public string? Error { get; private set; }
 
     /// <summary>Empty until the fetch has succeeded.</summary>

@@ -3,7 +3,7 @@ using HalvexAdSdk.Api;
 namespace Tests.AdPlugin;
 
 /// <summary>Every operation of the plugin against the calls that it makes on Android and on iOS.</summary>
-/// <remarks>On Android a call without a class is on the row's own object. On iOS the ad is 100, configs 200, a layout 400.</remarks>
+/// <remarks>On Android a call without a class is on the row's object. On iOS the ad is 100, configs 200, a layout 400.</remarks>
 public static class ExpectedCalls
 {
     private const string NewSize = "AdSize.new(320f, 50f); setExpressAdSize(AdSize)";

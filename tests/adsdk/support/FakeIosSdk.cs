@@ -20,7 +20,7 @@ public sealed class NativeTheoryAttribute : IsolatedTheoryAttribute
     public NativeTheoryAttribute() => Skip = SystemTools.ReasonToSkip(["gcc"]);
 }
 
-/// <summary>Builds fake_ios_sdk.c and puts the plugin's iOS clients on it. Each test has a copy, and so a log, of its own.</summary>
+/// <summary>Builds fake_ios_sdk.c and puts the plugin's iOS clients on it. Each test has its own copy and log.</summary>
 public sealed unsafe class FakeIosSdk
 {
     private readonly nint _library = Build();

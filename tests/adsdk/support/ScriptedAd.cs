@@ -68,7 +68,8 @@ public sealed class ScriptedAd(ScriptedAdSdk sdk, HalvexAd source)
         {
             var lineItem = new ScriptedLineItem(source, sdk.Fill ?? new());
             Track("Request", lineItem);
-            if (sdk.Fill is not null && new[] { sdk.Filter, Filter }.All(filter => filter?.Invoke("accept", lineItem) is not false))
+            if (sdk.Fill is not null
+                && new[] { sdk.Filter, Filter }.All(filter => filter?.Invoke("accept", lineItem) is not false))
             {
                 Ready = lineItem;
                 Report("Loaded", lineItem);

@@ -67,7 +67,8 @@ public sealed class ScriptedAdUnit(HalvexAd ad, ScriptedFill fill)
     public int getBannerRefreshInterval() => 30000;
     public ScriptedReward? getRewardItem() => fill.Reward is var (type, amount) ? new(type, amount) : null;
     public ScriptedSegment getSegment() => new();
-    public JavaList getLineItemList() => new([new ScriptedLineItem(ad, fill), new ScriptedLineItem(ad, fill with { Network = 5 })]);
+    public JavaList getLineItemList() =>
+        new([new ScriptedLineItem(ad, fill), new ScriptedLineItem(ad, fill with { Network = 5 })]);
 }
 
 public sealed class ScriptedLoadMode

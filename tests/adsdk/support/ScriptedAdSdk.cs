@@ -3,7 +3,7 @@ using Offline;
 
 namespace Tests;
 
-/// <summary>The publisher's ad SDK with ads in it. Make it after <see cref="OfflineWorld.Install"/>, in an isolated test.</summary>
+/// <summary>The ad SDK with ads in it. Make it after <see cref="OfflineWorld.Install"/>, in an isolated test.</summary>
 /// <remarks>
 /// What the SDK would do later waits until <see cref="Deliver"/>, which does it on another thread, so that a test stays in
 /// charge of the order. Settings are seen through <see cref="Bridge.Record"/>.

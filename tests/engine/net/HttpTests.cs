@@ -25,7 +25,8 @@ public sealed class HttpTests : IDisposable
 
         var request = Assert.Single(server.Requests);
         Assert.Equal(("PUT", "/a/b?c=d", """{"é":1}"""), (request.Method, request.Target, request.Body));
-        Assert.Equal(("Signed key:a+b/c=", "application/json"), (request.Headers["Authorization"], request.Headers["Content-Type"]));
+        Assert.Equal(
+            ("Signed key:a+b/c=", "application/json"), (request.Headers["Authorization"], request.Headers["Content-Type"]));
         Assert.Equal([new HttpReply(status, error, "réponse"), true], _outcomes);
     }
 

@@ -52,7 +52,8 @@ public static class Http
         using var response = await Transport.Client.SendAsync(request, limit.Token);
         var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
         var status = (int)response.StatusCode;
-        return new HttpReply(status, status >= 400 ? Transport.StatusLine(response) : "", text);
+        var error = status >= 400 ? Transport.StatusLine(response) : "";
+        return call.FailsOnErrorStatus && error != "" ? throw new IOException(error) : new HttpReply(status, error, text);
     }
 
     private static HttpRequestMessage Compose(HttpCall call)

@@ -16,7 +16,10 @@ public sealed record HttpCall(string Url)
     /// <summary>The limit for each try, from connecting to the last byte; 0 for none.</summary>
     public float TimeoutSeconds { get; init; }
 
-    /// <summary>How often a try that ends without a reply is repeated. A reply with an error status is not retried.</summary>
+    /// <summary>Whether a status from 400 up is a failed try, with the status line as its message, instead of a reply.</summary>
+    public bool FailsOnErrorStatus { get; init; }
+
+    /// <summary>How often a failed try is repeated. A reply is never retried.</summary>
     public int Retries { get; init; }
 
     public float RetryDelaySeconds { get; init; }

@@ -4,4 +4,5 @@ namespace Engine;
 public sealed record HttpReply(int StatusCode, string Error, string Text);
 
 /// <summary>A request ended without a reply: no connection, an untrusted certificate, a time-out or a broken transfer.</summary>
+/// <remarks>With <see cref="HttpCall.FailsOnErrorStatus"/>, an error status ends it so too.</remarks>
 public sealed class NoReplyException(Exception cause) : Exception(Transport.Describe(cause), cause);

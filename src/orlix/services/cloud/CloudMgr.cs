@@ -24,7 +24,8 @@ public sealed class CloudMgr : TMonoSingleton<CloudMgr>
     public void GetCloudTextRes(string fileName, OnGetCloudTextSuccess? success, OnGetCloudError? error) =>
         Fetch($"{AppConfig.S.cloudUrl}/{Application.Identifier}/{fileName}", success, error, LogException);
 
-    /// <summary>Fetches any address, with doubled braces made single and no line feed, tab or space left, even in quotes.</summary>
+    /// <summary>Fetches any address as compact text.</summary>
+    /// <remarks>Doubled braces are made single, and no line feed, tab or space is left, even between quotes.</remarks>
     public void DownLoad(string url, OnGetCloudTextSuccess? success, OnGetCloudError? error) =>
         Fetch(url, text => success?.Invoke(Compact(text)), error, exception => PlatformLog.Error(exception.Message));
 
@@ -36,18 +37,16 @@ public sealed class CloudMgr : TMonoSingleton<CloudMgr>
         string path = $"/{Application.Identifier}/{name}";
         string url = $"http://{OnlineConfig.S.bucketEndpoint}{path}";
         var headers = new Dictionary<string, string> { ["Authorization"] = Authorise(path) };
-        Http.Send(new HttpCall(url) { Method = UploadMethod, Headers = headers, Body = data, ContentType = UploadType })
+        Http.Send(CallTo(url) with { Method = UploadMethod, Headers = headers, Body = data, ContentType = UploadType })
             .Then(reply =>
             {
                 if (reply.IsClean())
                 {
                     successCB?.Invoke(url);
-                    return;
                 }
-
-                failCB?.Invoke();
-                if (!reply.IsFailure())
+                else
                 {
+                    failCB?.Invoke();
                     Log.e(reply.Describe());
                 }
             })
@@ -61,15 +60,17 @@ public sealed class CloudMgr : TMonoSingleton<CloudMgr>
             });
     }
 
+    private static HttpCall CallTo(string url) => new(url) { FailsOnErrorStatus = true };
+
     private static void Fetch(string url, OnGetCloudTextSuccess? success, OnGetCloudError? error, Action<Exception> log) =>
-        Http.Send(new HttpCall(url) { TimeoutSeconds = TimeoutSeconds })
+        Http.Send(CallTo(url) with { TimeoutSeconds = TimeoutSeconds })
             .Then(reply =>
             {
                 if (reply.IsClean())
                 {
                     success?.Invoke(reply.Text);
                 }
-                else if (!reply.IsFailure())
+                else
                 {
                     Log.e(reply.Describe());
                     error?.Invoke(reply.Describe());

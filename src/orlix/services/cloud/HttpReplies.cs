@@ -5,8 +5,5 @@ internal static class HttpReplies
 {
     public static bool IsClean(this HttpReply reply) => reply is { StatusCode: 200, Error: "" };
 
-    /// <summary>Whether the status makes it a failed request rather than an answer.</summary>
-    public static bool IsFailure(this HttpReply reply) => reply.StatusCode >= 400;
-
     public static string Describe(this HttpReply reply) => $"{reply.StatusCode} >>> {reply.Error}";
 }

@@ -30,6 +30,7 @@ public static partial class CustomExtensions
             Headers = headers,
             ContentType = "application/json",
             TimeoutSeconds = 15,
+            FailsOnErrorStatus = true,
             Retries = 3,
             RetryDelaySeconds = 5,
         };

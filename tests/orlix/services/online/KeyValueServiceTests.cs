@@ -22,7 +22,7 @@ public class KeyValueServiceTests : TracedTest
     }
 
     [IsolatedTheory]
-    [InlineData(404, Found, "404 >>> 404 Not Found")]
+    [InlineData(202, Found, "202 >>> ")]
     [InlineData(200, "<html>", "remote conf :")]
     [InlineData(200, """{ "success": true }""", "remote conf :")]
     public void ABadReplyLogsOneErrorWhateverTheLevel(int status, string body, string error)
@@ -52,10 +52,12 @@ public class KeyValueServiceTests : TracedTest
         AssertTrace("");
     }
 
-    [IsolatedFact]
-    public void AnUntrustedCertificateIsRefusedThroughAllRetries()
+    [IsolatedTheory]
+    [InlineData(false, 4, "503 Service Unavailable")]
+    [InlineData(true, 0, "No secure connection can be made")]
+    public void AnErrorStatusOrAnUntrustedCertificateIsLoggedAfterAllRetries(bool secure, int arrivals, string error)
     {
-        using var server = new LoopbackServer(Found, secure: true);
+        using var server = new LoopbackServer(Found, 503, secure);
 
         CustomExtensions.FetchRemoteConfParams("a", "k", Note, "c", server.Url, null);
         Headless.AwaitOutside(() =>
@@ -64,9 +66,9 @@ public class KeyValueServiceTests : TracedTest
             return Headless.Messages.Length > 0;
         });
 
-        Assert.Equal(["No secure connection can be made"], Headless.Logged(LogKind.Error));
+        Assert.Equal([error], Headless.Logged(LogKind.Error));
         Assert.True(Clock.RealTime >= 15);
-        Assert.Empty(server.Requests);
+        Assert.Equal(arrivals, server.Requests.Count);
         AssertTrace("");
     }
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -38,8 +37,8 @@ public sealed class WebSocketClient(string url)
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>The server's answer, if it turned the handshake down. It is set by the time of <see cref="Failed"/>.</summary>
-    public (int StatusCode, string Message)? Refusal { get; private set; }
+    /// <summary>The server's answer to the handshake (101 if it agreed), or null. It is set before the first event.</summary>
+    public (int StatusCode, string Message)? HandshakeReply { get; private set; }
 
     /// <summary>Starts to connect. A client opens once; to reconnect, make another.</summary>
     public void Open()
@@ -72,7 +71,7 @@ public sealed class WebSocketClient(string url)
     private async Task RunAsync()
     {
         using var socket = new ClientWebSocket();
-        using var handshake = new HttpMessageInvoker(new RefusalRecorder(this));
+        using var handshake = new HttpMessageInvoker(new HandshakeRecorder(this));
         string? failure = null;
         try
         {
@@ -172,17 +171,13 @@ public sealed class WebSocketClient(string url)
         }
     }
 
-    /// <summary>Catches the status line of a refused handshake, of which the socket itself keeps only the code.</summary>
-    private sealed class RefusalRecorder(WebSocketClient client) : DelegatingHandler(new SocketsHttpHandler())
+    /// <summary>Catches the status line of the handshake, of which the socket itself keeps only the code.</summary>
+    private sealed class HandshakeRecorder(WebSocketClient client) : DelegatingHandler(new SocketsHttpHandler())
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
             var response = await base.SendAsync(request, cancellation);
-            if (response.StatusCode != HttpStatusCode.SwitchingProtocols)
-            {
-                client.Refusal = ((int)response.StatusCode, response.ReasonPhrase ?? "");
-            }
-
+            client.HandshakeReply = ((int)response.StatusCode, response.ReasonPhrase ?? "");
             return response;
         }
     }

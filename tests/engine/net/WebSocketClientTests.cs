@@ -63,7 +63,7 @@ public sealed class WebSocketClientTests : IDisposable
     }
 
     [IsolatedFact]
-    public void ABrokenConnectionFailsWithNoRefusal()
+    public void ABrokenConnectionFailsAndKeepsTheHandshakesReply()
     {
         using var server = new LoopbackServer(Echo);
         var client = Open(server.WebSocketUrl);
@@ -72,7 +72,7 @@ public sealed class WebSocketClientTests : IDisposable
         AwaitEnd();
 
         Assert.Equal(["opened", "failed"], _events);
-        Assert.Null(client.Refusal);
+        Assert.Equal((101, "Switching Protocols"), client.HandshakeReply);
     }
 
     [IsolatedTheory]
@@ -86,7 +86,7 @@ public sealed class WebSocketClientTests : IDisposable
         AwaitEnd();
 
         Assert.Equal(["failed"], _events);
-        Assert.Equal(untrusted ? null : (403, "Forbidden"), client.Refusal);
+        Assert.Equal(untrusted ? null : (403, "Forbidden"), client.HandshakeReply);
     }
 
     private static async Task Echo(HttpContext context)

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Orlix;
 
-/// <summary>The inner frame: message id, type and flag in one byte, main id, 16-bit sub id, then the data. All big-endian.</summary>
+/// <summary>The inner frame: message id, type and flag in one byte, main id, big-endian 16-bit sub id, data.</summary>
 public static class MessageProtocol
 {
     private const int HeaderLength = 5;

@@ -2,23 +2,6 @@ using System.Buffers.Binary;
 
 namespace Orlix;
 
-/// <summary>What a package carries. The values are those on the wire.</summary>
-public enum PackageType
-{
-    PKG_DATA = 0,
-    PKG_HANDSHAKE = 1,
-    PKG_HANDSHAKE_ACK = 2,
-    PKG_HEARTBEAT = 3,
-    PKG_DATA_CLOSE = 4,
-    PKG_KICK = 5,
-}
-
-/// <summary>One binary WebSocket message, decoded.</summary>
-public sealed record Package(PackageType type, byte[] body)
-{
-    public int length => body.Length;
-}
-
 /// <summary>The outer frame: one byte of type, three of body length (big-endian), then the body.</summary>
 public static class PackageProtocol
 {
@@ -41,7 +24,7 @@ public static class PackageProtocol
         return frame;
     }
 
-    /// <summary>The body is the rest of the frame, whatever the length field says. Null for a frame without a whole header.</summary>
+    /// <summary>The body is the rest of the frame, whatever the length field says. Null without a whole header.</summary>
     public static Package? decode(byte[] frame) =>
         frame.Length < HEADER_LENGTH ? null : new Package((PackageType)frame[0], frame[HEADER_LENGTH..]);
 }

@@ -23,7 +23,15 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
             return;
         }
 
-        m_CacheUri = !string.IsNullOrEmpty(uri) ? uri : m_CacheUri.Length > 0 ? m_CacheUri : AppConfig.S.websocketUri;
+        if (!string.IsNullOrEmpty(uri))
+        {
+            m_CacheUri = uri;
+        }
+        else if (m_CacheUri.Length == 0)
+        {
+            m_CacheUri = AppConfig.S.websocketUri;
+        }
+
         var client = m_Websocket = new WebSocketClient(m_CacheUri) { KeepAlive = true };
         client.Opened += () => EventSystem.S.Send(EngineEventID.OnWebSocketOpen, ++m_ConcentCount);
         client.TextReceived += text => EventSystem.S.Send(EngineEventID.OnWebsocketStringMsg, text);
@@ -37,7 +45,7 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
 
     /// <exception cref="OverflowException">The main id is not within 0 to 255.</exception>
     public void SendMsg(int flag, int mainid, int subid, byte[]? body) =>
-        m_Websocket?.Send(PackageProtocol.encode(PackageType.PKG_DATA, MessageProtocol.encode(NextMid(), flag, mainid, subid, body)));
+        SendData(mid => MessageProtocol.encode(mid, flag, mainid, subid, body));
 
     /// <param name="route">Any letter, then in hexadecimal one digit of flag, two of main id and four of sub id.</param>
     /// <exception cref="FormatException">The route is not of that form.</exception>
@@ -80,24 +88,32 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
         base.OnDestroyed();
     }
 
-    private static int ParseHex(string digits) => int.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
-
-    private int NextMid() => (m_Mid++ % LastMessageId) + 1;
-
-    private void SendRouted(Func<int, int, int, int, byte[]?, byte[]> encode, string route, byte[]? body)
+    private static (int Flag, int MainId, int SubId) ParseRoute(string route)
     {
-        if (m_Websocket is null)
-        {
-            return;
-        }
-
         if (route.Length < RouteLength)
         {
             throw new FormatException($"The route \"{route}\" is shorter than {RouteLength} characters.");
         }
 
-        var (flag, mainid, subid) = (ParseHex(route[1..2]), ParseHex(route[2..4]), ParseHex(route[4..RouteLength]));
-        m_Websocket.Send(PackageProtocol.encode(PackageType.PKG_DATA, encode(NextMid(), flag, mainid, subid, body)));
+        return (Hex(route[1..2]), Hex(route[2..4]), Hex(route[4..RouteLength]));
+
+        static int Hex(string digits) => int.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+    }
+
+    private void SendRouted(Func<int, int, int, int, byte[]?, byte[]> encode, string route, byte[]? body) => SendData(mid =>
+    {
+        var (flag, mainid, subid) = ParseRoute(route);
+        return encode(mid, flag, mainid, subid, body);
+    });
+
+    /// <summary>Sends the message that is built for the next id. The id is used up even when building it fails.</summary>
+    private void SendData(Func<int, byte[]> buildMessage)
+    {
+        if (m_Websocket is not null)
+        {
+            int mid = (m_Mid++ % LastMessageId) + 1;
+            m_Websocket.Send(PackageProtocol.encode(PackageType.PKG_DATA, buildMessage(mid)));
+        }
     }
 
     private void OnBinaryReceived(byte[] frame)
@@ -131,7 +147,7 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
     private void OnError(WebSocketClient client)
     {
         DropAndConnectLater();
-        string description = client.Refusal is var (status, message)
+        string description = client.HandshakeReply is var (status, message)
             ? $"Status Code from Server: {status} and Message: {message}"
             : "";
         EventSystem.S.Send(EngineEventID.OnWebsocketError, description);

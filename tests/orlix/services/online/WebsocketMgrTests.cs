@@ -49,7 +49,7 @@ public sealed class WebsocketMgrTests : IDisposable
         AwaitReceived("03000000");
 
         _sockets.Last().Abort();
-        AwaitEvents("Error:");
+        AwaitEvents("Error:Status Code from Server: 101 and Message: Switching Protocols");
         _app.Run(1.1f);
         AwaitOpen(2);
         WebsocketMgr.S.SendMsg("CF01FFFF", null);
@@ -98,18 +98,18 @@ public sealed class WebsocketMgrTests : IDisposable
     }
 
     [IsolatedFact]
-    public void MessageIdsWrapAndABadMessageSendsNothing()
+    public void MessageIdsWrapAndABadMessageUsesOneUpButSendsNothing()
     {
         WebsocketMgr.S.Connect("");
         Assert.Throws<FormatException>(() => WebsocketMgr.S.SendMsg("C10A000", null));
         Assert.Throws<FormatException>(() => WebsocketMgr.S.SendNotify("C10A00 B", null));
         Assert.Throws<OverflowException>(() => WebsocketMgr.S.SendMsg(0, 256, 0, null));
-        for (var i = 0; i < 253; i++)
+        for (var i = 0; i < 251; i++)
         {
             WebsocketMgr.S.SendMsg(0, 0, 0, null);
         }
 
-        AwaitReceived([.. Enumerable.Range(2, 252).Append(1).Select(id => $"00000005{id:X2}20000000")]);
+        AwaitReceived([.. Enumerable.Range(4, 250).Append(1).Select(id => $"00000005{id:X2}20000000")]);
     }
 
     [IsolatedFact]

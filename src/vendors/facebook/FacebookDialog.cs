@@ -5,7 +5,8 @@ public abstract record FacebookDialog
 {
     public sealed record Link(Uri? Url, string Title, string Description, Uri? Photo) : FacebookDialog;
 
-    public sealed record Feed(string ToId, Uri? Url, string Name, string Caption, string Description, Uri? Picture, string MediaSource)
+    public sealed record Feed(
+        string ToId, Uri? Url, string Name, string Caption, string Description, Uri? Picture, string MediaSource)
         : FacebookDialog;
 
     /// <summary>An invitation to whichever friends the player picks.</summary>

@@ -17,7 +17,7 @@ public sealed class ConfigMgr : TSingleton<ConfigMgr>
     public bool isBigBoomOpen => Reads(Preferences.GetString("AppsFlyerAttr"), "non-organic");
 
     /// <summary>True unless the remote configuration names another state.</summary>
-    public bool isAppOnline => TDRemoteConfigTable.GetData(APPSTATEKEY) is not { } row || Reads(row.value, "online");
+    public bool isAppOnline => TDRemoteConfigTable.GetData(APPSTATEKEY) is not { } row || Reads(row.Value, "online");
 
     public bool GetBigBoomStateByTime(long ticks) => true;
 

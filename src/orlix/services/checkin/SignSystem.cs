@@ -19,7 +19,7 @@ public sealed class SignSystem : TSingleton<SignSystem>
         EventSystem.S.Send(EngineEventID.OnSignStateChange);
     }
 
-    /// <summary>A calendar that moves one slot on with each consecutive day, and starts again after its end or a missed day.</summary>
+    /// <summary>Moves one slot on with each consecutive day, and starts again after its end or a missed day.</summary>
     public sealed class SignState
     {
         private const int None = -1;
@@ -107,7 +107,8 @@ public sealed class SignSystem : TSingleton<SignSystem>
         }
 
         // Players' stores hold the day as the short date of their device's culture.
-        private void SaveDay(DateTime day) => Preferences.SetString(m_LastSignDayKey, day.ToString("d", CultureInfo.CurrentCulture));
+        private void SaveDay(DateTime day) =>
+            Preferences.SetString(m_LastSignDayKey, day.ToString("d", CultureInfo.CurrentCulture));
 
         private DateTime? LoadDay()
         {

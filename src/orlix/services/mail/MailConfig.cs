@@ -3,7 +3,7 @@ namespace Orlix;
 /// <summary>The account that sends feedback, and who receives it. The account's address and password are never logged.</summary>
 public sealed class MailConfig : SettingsAsset
 {
-    public const string MAIL_CONFIG_PATH = ResourcesFolder + "Config/MailConfig";
+    public const string MAIL_CONFIG_PATH = "Resources/Config/MailConfig";
 
     private const string ResourcesFolder = "Resources/";
     private const int DefaultPort = 587;

@@ -15,7 +15,8 @@ public sealed class MailMgr : TSingleton<MailMgr>
 
     public bool IsMailConfValid()
     {
-        if (IsInputInvalid(MailConfig.mailSender) || IsInputInvalid(MailConfig.mailPWD) || IsInputInvalid(MailConfig.mailReceiver))
+        if (IsInputInvalid(MailConfig.mailSender) || IsInputInvalid(MailConfig.mailPWD)
+            || IsInputInvalid(MailConfig.mailReceiver))
         {
             Log.e("MailConfig info missing.");
             return false;

@@ -8,12 +8,12 @@ public sealed class TDRemoteConfig : TDRow<TDRemoteConfig>
     [Column] private string? m_Id = null;
     [Column] private string? m_Value = null;
 
-    public string? id => m_Id;
-    public string? value => m_Value;
+    public string? Id => m_Id;
+    public string? Value => m_Value;
 }
 
 /// <summary>The server's tuning values. A missing key is logged and gives the caller's default.</summary>
-public sealed class TDRemoteConfigTable() : TDTable<TDRemoteConfigTable, string, TDRemoteConfig>("remote_config", row => row.id)
+public sealed class TDRemoteConfigTable() : TDTable<TDRemoteConfigTable, string, TDRemoteConfig>("remote_config", row => row.Id)
 {
     private const string ListSeparator = "#";
 
@@ -32,5 +32,5 @@ public sealed class TDRemoteConfigTable() : TDTable<TDRemoteConfigTable, string,
         Query(key, value => Helper.String2ListFloat(value, ListSeparator), defaultValue);
 
     private static T Query<T>(string key, Func<string?, T> read, T defaultValue) =>
-        GetData(key) is { } row ? read(row.value) : defaultValue;
+        GetData(key) is { } row ? read(row.Value) : defaultValue;
 }

@@ -42,13 +42,13 @@ public sealed class IOSSocialAdapter : AbstractSocialAdapter
         {
             Log.w("Not Find Leaderboard Data:" + leaderboard);
         }
-        else if (string.IsNullOrEmpty(row.param1))
+        else if (string.IsNullOrEmpty(row.Param1))
         {
             Log.w("Invalid GameCenter leaderboard Config");
         }
         else
         {
-            services.SubmitScore(row.param1, score, result => Log.i("[GameCenter]OnReportScoreEvent:" + result));
+            services.SubmitScore(row.Param1, score, result => Log.i("[GameCenter]OnReportScoreEvent:" + result));
         }
     }
 

@@ -3,8 +3,6 @@ namespace Orlix;
 /// <summary>What a platform offers for sharing, store pages, leaderboards and achievements.</summary>
 public interface ISocialAdapter
 {
-    bool supportShare2Social { get; }
-
     void ShowLeaderboardUI();
 
     /// <param name="leaderboard">A key of <see cref="TDSocialAdapterTable"/>.</param>
@@ -28,6 +26,8 @@ public interface ISocialAdapter
     void RecommandApp(string AppId);
 
     string GetMarketDetailPageURL();
+
+    bool supportShare2Social { get; }
 
     void NotificationMessage(string title, string message, DateTime date);
 

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Sharing, store pages and leaderboards through the platform's adapter, with the counters and reports around them.</summary>
+/// <summary>Sharing, store pages and leaderboards through the platform's adapter, counted and reported.</summary>
 /// <remarks>What goes to the adapter may be called only after <see cref="Init"/>.</remarks>
 public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, ISDKAdapter
 {
@@ -16,7 +16,8 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, I
 
     public bool supportShare2Social => adapter.supportShare2Social;
 
-    private static ISocialAdapter adapter => m_Adapter ?? throw new InvalidOperationException("SocialMgr has not been initialised.");
+    private static ISocialAdapter adapter =>
+        m_Adapter ?? throw new InvalidOperationException("SocialMgr has not been initialised.");
 
     public void Init()
     {
@@ -39,13 +40,15 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, I
 
     public void ShowAchievmentsUI() => adapter.ShowAchievmentsUI();
 
-    public void ReportAchievementsUI(string achievementID, double progress) => adapter.ReportAchievementsUI(achievementID, progress);
+    public void ReportAchievementsUI(string achievementID, double progress) =>
+        adapter.ReportAchievementsUI(achievementID, progress);
 
     public void RecommandApp(string AppId) => adapter.RecommandApp(AppId);
 
     public string GetMarketDetailPageURL() => adapter.GetMarketDetailPageURL();
 
-    public void NotificationMessage(string title, string message, DateTime date) => adapter.NotificationMessage(title, message, date);
+    public void NotificationMessage(string title, string message, DateTime date) =>
+        adapter.NotificationMessage(title, message, date);
 
     public void CleanNotification() => adapter.CleanNotification();
 
@@ -83,7 +86,7 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, I
         DataAnalysisMgr.S.CustomEventWithAppsflyer(DataAnalysisDefine.CROSS_EXT, identifyer);
     }
 
-    /// <summary>One of the texts "prefix_0", "prefix_1".. that the row "prefix_Count" counts; null when a row is missing.</summary>
+    /// <summary>One of the texts "prefix_0", "prefix_1".. that the row "prefix_Count" counts; null if a row is missing.</summary>
     /// <remarks>Rows whose prefix is followed by the language's, as in "greeten_Count", are preferred.</remarks>
     public string? GetRandomLanguageConfig(string prefix)
     {
@@ -95,13 +98,13 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter, I
             return null;
         }
 
-        var row = TDSocialAdapterTable.GetData($"{key}_{RandomHelper.Range(0, Helper.String2Int(count.param1))}");
+        var row = TDSocialAdapterTable.GetData($"{key}_{RandomHelper.Range(0, Helper.String2Int(count.Param1))}");
         if (row is null)
         {
             Log.e("Invalid Count Config For RandomLanguageConfig:" + prefix);
         }
 
-        return row?.param1;
+        return row?.Param1;
     }
 
     private void RecordTextShare()

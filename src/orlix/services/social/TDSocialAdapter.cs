@@ -7,13 +7,14 @@ public sealed class TDSocialAdapter : TDRow<TDSocialAdapter>
     [Column] private string? m_Param1 = null;
     [Column] private string? m_Param2 = null;
 
-    public string? id => m_Id;
-    public string? param1 => m_Param1;
-    public string? param2 => m_Param2;
+    public string? Id => m_Id;
+    public string? Param1 => m_Param1;
+    public string? Param2 => m_Param2;
 }
 
 /// <summary>The social features' table. It is empty until a caller has it read.</summary>
-public sealed class TDSocialAdapterTable() : TDTable<TDSocialAdapterTable, string, TDSocialAdapter>("social_adapter", row => row.id)
+public sealed class TDSocialAdapterTable()
+    : TDTable<TDSocialAdapterTable, string, TDSocialAdapter>("social_adapter", row => row.Id)
 {
     /// <summary>The row, or null. Callers probe for keys, so a missing one is not logged.</summary>
     public static new TDSocialAdapter? GetData(string? key) => Find(key);

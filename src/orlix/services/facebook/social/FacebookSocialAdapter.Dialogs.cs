@@ -7,8 +7,11 @@ public sealed partial class FacebookSocialAdapter
 {
     private const string RequestError = "RequestFriends2 FB Error:";
 
-    public void ShareLink(Uri? contentURL, string contentTitle, string contentDescription, Uri? photoURL, Action<bool>? callback) =>
-        Show(new FacebookDialog.Link(contentURL, contentTitle, contentDescription, photoURL), "Share Context 2 FB Error:", callback);
+    public void ShareLink(Uri? contentURL, string contentTitle, string contentDescription, Uri? photoURL, Action<bool>? callback)
+    {
+        var link = new FacebookDialog.Link(contentURL, contentTitle, contentDescription, photoURL);
+        Show(link, "Share Context 2 FB Error:", callback);
+    }
 
     public void FeedShare(
         string toId, Uri? link, string linkName, string linkCaption, string linkDescription, Uri? picture, string mediaSource,

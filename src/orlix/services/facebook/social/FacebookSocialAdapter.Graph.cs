@@ -119,7 +119,8 @@ public sealed partial class FacebookSocialAdapter
         }
     }
 
-    private static IEnumerable<JsonObject> LastToFirst(JsonNode? array) => (array as JsonArray ?? []).OfType<JsonObject>().Reverse();
+    private static IEnumerable<JsonObject> LastToFirst(JsonNode? array) =>
+        (array as JsonArray ?? []).OfType<JsonObject>().Reverse();
 
     private static string FullName(JsonObject user) => GetStringSafety(user, "first_name") + GetStringSafety(user, "last_name");
 

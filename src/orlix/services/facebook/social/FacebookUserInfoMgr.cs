@@ -30,7 +30,8 @@ public sealed class FacebookUserInfoMgr
     }
 
     /// <summary>The nearest user ahead of that score, if there is one.</summary>
-    public FacebookUserInfo? GetNextUserInfoBeyondScore(int score) => m_GamerUserInfoList.FindLast(user => user.gameSocre > score);
+    public FacebookUserInfo? GetNextUserInfoBeyondScore(int score) =>
+        m_GamerUserInfoList.FindLast(user => user.gameSocre > score);
 
     public void RebuildGamerUserInfoList()
     {

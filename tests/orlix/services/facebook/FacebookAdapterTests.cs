@@ -130,7 +130,8 @@ public class FacebookAdapterTests : TracedTest
     public void DialogsAndTheProfilePhotoReportHowTheyEnded()
     {
         _sdk.LogIn();
-        EventSystem.S.Register(SDKEventID.OnFBRetrievePhoto, (_, args) => Note(args is [true, Texture] ? "photo" : args.Single()));
+        EventSystem.S.Register(SDKEventID.OnFBRetrievePhoto, (_, args) =>
+            Note(args is [true, Texture] ? "photo" : args.Single()));
         _facebook.ShareLink(null, "T", "D", null, shared => Note(shared));
         _facebook.FeedShare("2", null, "N", "C", "D", null, "", null);
         _facebook.RequestFriends("M", "T", "D", shared => Note(shared));
@@ -157,6 +158,13 @@ public class FacebookAdapterTests : TracedTest
         _facebook.Init();
 
         Assert.Null(Load(() => _sdk.Answer(Path, error: "gone")));
+
+        // A picture that cannot be kept is still shown.
+        AtomicFile.Disk = new FailingDisk(failingOperation: 3);
+        Assert.NotNull(Load(() => _sdk.Answer(Path, picture: Texture.White.Copy())));
+        Assert.False(File.Exists(file));
+        Assert.Contains("No space left", Assert.Single(Headless.TakeExceptions()));
+
         Assert.NotNull(Load(() => _sdk.Answer(Path, picture: Texture.White.Copy())));
         Headless.AssertColor(Color.White, Load()!.Value);
         File.WriteAllText(file, "damaged");

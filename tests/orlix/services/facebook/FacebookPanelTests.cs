@@ -8,9 +8,11 @@ public sealed class FacebookPanelTests : IDisposable
 
     private static readonly string Cell = $$"""
         { "name": "Cell", "rect": { "size": [400, 80] }, "components": { "Image": {}, "FBRankCell": {
-            "m_RankNum": "@Place", "m_NameLabel": "@Name", "m_MaxScore": "@Score", "m_Icon": "@Icon", "m_SelfBackGround": "@",
-            "m_FirstColor": "#FF0000", "m_ScenedColor": "#0000FF", "m_RankIcon": "@Crown", "m_CrownImage": ["@1st", "@2nd", "@3rd"] } },
-          "children": [ {{Labels("Place", "Name", "Score")}}, {{Node("Icon", Photo + "{}")}}, {{Node("Crown", """ "Image": {} """)}},
+            "m_RankNum": "@Place", "m_NameLabel": "@Name", "m_MaxScore": "@Score", "m_Icon": "@Icon",
+            "m_SelfBackGround": "@", "m_FirstColor": "#FF0000", "m_ScenedColor": "#0000FF",
+            "m_RankIcon": "@Crown", "m_CrownImage": ["@1st", "@2nd", "@3rd"] } },
+          "children": [ {{Labels("Place", "Name", "Score")}}, {{Node("Icon", Photo + "{}")}},
+            {{Node("Crown", """ "Image": {} """)}},
             {{Picture("1st", "star")}}, {{Picture("2nd", "coin")}}, {{Picture("3rd", "tick")}} ] }
         """;
 
@@ -20,7 +22,10 @@ public sealed class FacebookPanelTests : IDisposable
             "FBLoginPanel",
             """ "FBLoginPanel": { "m_RetryButton": "@Retry", "m_OKButton": "@Ok", "m_CloseButton": "@Close" } """,
             Buttons("Retry", "Close", "Ok").Replace("\"Ok\",", "\"Ok\", \"active\": false,"))
-        .WithPanel("FBLogoutPanel", """ "FBLogoutPanel": { "m_OKButton": "@Ok", "m_CloseButton": "@Close" } """, Buttons("Ok", "Close"))
+        .WithPanel(
+            "FBLogoutPanel",
+            """ "FBLogoutPanel": { "m_OKButton": "@Ok", "m_CloseButton": "@Close" } """,
+            Buttons("Ok", "Close"))
         .WithPanel(
             "FBPlayerInfoPanel",
             """
@@ -173,7 +178,8 @@ public sealed class FacebookPanelTests : IDisposable
     private static string ShownButtons(Component root) =>
         string.Join(' ', root.FindAllInChildren<Button>().Select(button => button.Name));
 
-    private static string ShownTexts(Component root) => string.Join(' ', root.FindAllInChildren<Text>().Select(text => text.Value));
+    private static string ShownTexts(Component root) =>
+        string.Join(' ', root.FindAllInChildren<Text>().Select(text => text.Value));
 
     private void Click(Component panel, string child) => _app.Click(panel.Transform.FindChild(child)!);
 }

@@ -97,5 +97,6 @@ public class CloudTests
         return LoopbackServer.Reply(context, "", isSigned ? 200 : 403);
     }
 
-    private void Succeed(string text) => _heard.Add(text == "throw" ? throw new InvalidOperationException(text) : "success " + text);
+    private void Succeed(string text) =>
+        _heard.Add(text == "throw" ? throw new InvalidOperationException(text) : "success " + text);
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Orlix;
 
 namespace Tests.Services;
@@ -25,7 +24,7 @@ public class MailTests
         var mail = Assert.Single(server.Mails);
         Assert.Contains("From: \"Feedback from Lunetra\" <game@example.org>\r\nTo: team@example.org\r\n", mail);
         Assert.Contains("Subject: Feedback from Lunetra\r\n", mail);
-        Assert.Contains(Convert.ToBase64String(Encoding.UTF8.GetBytes("Name: Zoë\nEmail: z@example.net\n\nFeedback\n\nHi")), mail);
+        Assert.Contains(Convert.ToBase64String("Name: Zoë\nEmail: z@example.net\n\nFeedback\n\nHi"u8), mail);
         Assert.Matches(@"name=shot\.png[\s\S]*AAH\+/w==", mail);
         Assert.Equal(["Mail sent!"], app.Messages);
     }
@@ -75,7 +74,8 @@ public class MailTests
     private static Fixtures Account(LoopbackMailServer server) => new()
     {
         ["resources/Config/MailConfig.json"] = $$"""
-            { "asset": "MailConfig", "m_MailSender": "{{LoopbackMailServer.Account}}", "m_MailPWD": "{{LoopbackMailServer.Password}}",
+            { "asset": "MailConfig",
+              "m_MailSender": "{{LoopbackMailServer.Account}}", "m_MailPWD": "{{LoopbackMailServer.Password}}",
               "m_MailReceiver": "team@example.org", "m_EnableSSL": false, "m_SmtpPort": {{server.Port}},
               "m_MailClient": "CUSTOM", "m_CustomSmtp": "127.0.0.1" }
             """,

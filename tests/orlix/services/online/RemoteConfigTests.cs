@@ -16,12 +16,15 @@ public sealed class RemoteConfigTests : IDisposable
     };
 
     private readonly LoopbackServer _server;
+    private readonly ConcurrentDictionary<string, Task> _delays = [];
     private Headless _app = null!;
 
-    public RemoteConfigTests() => _server = new LoopbackServer(context =>
-        _files.TryGetValue(Path.GetFileName(context.Request.Path.Value!), out var text)
-            ? LoopbackServer.Reply(context, text)
-            : LoopbackServer.Reply(context, "", 404));
+    public RemoteConfigTests() => _server = new LoopbackServer(async context =>
+    {
+        var name = Path.GetFileName(context.Request.Path.Value!);
+        await _delays.GetValueOrDefault(name, Task.CompletedTask);
+        await LoopbackServer.Reply(context, _files.GetValueOrDefault(name, ""), _files.ContainsKey(name) ? 200 : 404);
+    });
 
     public void Dispose()
     {
@@ -41,7 +44,7 @@ public sealed class RemoteConfigTests : IDisposable
 
         Check(downloads: 4);
 
-        Assert.Equal(_files.Keys.Select(name => folder + name).Order(), _server.Requests.Select(request => request.Target).Order());
+        Assert.Equal(_files.Keys.Select(name => folder + name).Order(), _server.Requests.Select(sent => sent.Target).Order());
         Assert.Equal("ID extra", File.ReadAllText(FilePath.persistentDataPath4Res + "config/extra.txt"));
         Assert.Equal(40, TDRemoteConfigTable.QueryInt("secinter_time", -99));
         Assert.Equal(7, TDAdConfigTable.GetData("banner")!.ecpm);
@@ -92,6 +95,26 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [IsolatedFact]
+    public void ACheckThatJoinsARunningDownloadKnowsOfItsFailures()
+    {
+        Start();
+        var gate = new TaskCompletionSource();
+        (_files["app_config.txt"], _delays["remote_config.txt"]) = ("<html>", gate.Task);
+        RemoteConfigMgr.S.StartChecker(null);
+        _app.AwaitOutside(() => _app.Messages.Contains("Update Config Error:HotUpdateRes:app_config.txt"));
+
+        RemoteConfigMgr.S.StartChecker(null);
+        gate.SetResult();
+        _app.AwaitOutside(() =>
+        {
+            _app.Step();
+            return _app.Messages.Contains("Config Update Finish.");
+        });
+
+        Assert.False(Preferences.Has(StampKey));
+    }
+
+    [IsolatedFact]
     public void AsShippedTheListenerIsCalledAtOnce()
     {
         _app = Headless.WithResources();
@@ -128,10 +151,10 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal([1.0203f, 1.01f, 2, 3], new[] { "1.2.3", "1.10", "2.0", "3" }.Select(RemoteConfigMgr.S.SafetyParseFloat));
         Assert.False(RemoteConfigMgr.S.CheckAppHasNewVersion());
-        foreach (var (version, isNewer) in new[] { (Application.Version + ".1", true), (Application.Version, false), ("", false) })
+        foreach (var (version, newer) in new[] { (Application.Version + ".1", true), (Application.Version, false), ("", false) })
         {
             ParseApps("com.lunetra.game\tAndroid", $"com.lunetra.game.version\t{version}");
-            Assert.Equal(isNewer, RemoteConfigMgr.S.CheckAppHasNewVersion());
+            Assert.Equal(newer, RemoteConfigMgr.S.CheckAppHasNewVersion());
         }
     }
 

@@ -2,7 +2,7 @@ namespace Tests.Services;
 
 public static class SilentReplies
 {
-    /// <summary>For a reply that should leave no trace: waits for its request, and then for some whole exchanges after it.</summary>
+    /// <summary>For a reply that should leave no trace: waits for its request, then for some later exchanges.</summary>
     public static void AwaitRepliesOf(this Headless app, LoopbackServer server)
     {
         app.AwaitOutside(() => server.Requests.Count > 0);

@@ -39,7 +39,7 @@ public class WireFormatTests
     [InlineData("05210100", null)]
     public void AnyBytesDecodeToAMessageOrToNothing(string hex, string? expected) => Assert.Equal(
         expected,
-        MessageProtocol.decode(FromHexString(hex)) is { } message ? $"{message.route} {message.mid} {ToHexString(message.data)}" : null);
+        MessageProtocol.decode(FromHexString(hex)) is { } read ? $"{read.route} {read.mid} {ToHexString(read.data)}" : null);
 
     [Fact]
     public void FieldsAreCutOrRefusedWhenTheyDoNotFit()

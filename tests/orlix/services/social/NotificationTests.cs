@@ -28,9 +28,20 @@ public class NotificationTests : TracedTest, INotificationService
         AssertTrace("001_:A:B:18T12:00:default 001_:A:B:18T12:00:bell");
     }
 
+    [IsolatedTheory]
+    [InlineData("recorder", 1)]
+    [InlineData("appsflyer", 0)]
+    public void AnActionIsReportedButNotForAttribution(string platform, int reportCount)
+    {
+        var reports = RecordingAnalytics.Attach(platform);
+        NotificationMgr.S.OnAction("open");
+        Assert.Equal(reportCount, reports.Take("Notification_Action").Length);
+    }
+
     void INotificationService.Initialize() => Note("start");
 
-    void INotificationService.AddChannel(NotificationChannel channel) => Note($"{channel.Id}/{channel.Name}/{channel.Importance}");
+    void INotificationService.AddChannel(NotificationChannel channel) =>
+        Note($"{channel.Id}/{channel.Name}/{channel.Importance}");
 
     void INotificationService.Schedule(LocalNotification sent, string channelId)
     {

@@ -24,13 +24,13 @@ public static class DesktopProgram
             using var window = new GameWindow(options);
             var host = new DesktopHost(window, options.PackagePath);
             Application.Start(host);
-            Package.Verify();
+            InstalledPackage.Verify();
             PlatformLog.Guard(() => Directory.CreateDirectory(host.PersistentFolder));
             start();
 
             using var speakers = Speakers.TryOpen();
             host.AudioDevice = speakers;
-            window.Show(icon: Package.ReadPath($"{Application.StreamingAssetsPath}/{IconPath}"));
+            window.Show(icon: InstalledPackage.ReadPath($"{Application.StreamingAssetsPath}/{IconPath}"));
             PlatformLog.Info($"Drawing {(window.UsesGl ? "with OpenGL" : "in software")}.");
             DisplayLoss.Handle(Application.Shutdown);
             RunFrames(window, speakers, options.Paint);

@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>The defaults are the game's. Benchmarks and tests change what they need.</summary>
 public sealed record WindowOptions
 {
-    public string PackagePath { get; init; } = Path.Combine(AppContext.BaseDirectory, Package.FileName);
+    public string PackagePath { get; init; } = Path.Combine(AppContext.BaseDirectory, InstalledPackage.FileName);
 
     /// <summary>In the desktop's units; null for a portrait window that suits the screen.</summary>
     public SKSizeI? Size { get; init; }

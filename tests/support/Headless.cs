@@ -15,7 +15,7 @@ public sealed partial class Headless : IDisposable
     /// <param name="prepare">Changes the host before the engine starts.</param>
     public Headless(Fixtures? fixtures = null, Action<TestHost>? prepare = null)
     {
-        Host.PackagePath = Folder / Package.FileName;
+        Host.PackagePath = Folder / InstalledPackage.FileName;
         Host.PersistentFolder = Directory.CreateDirectory(Folder / "data").FullName;
         (fixtures ?? new Fixtures()).Pack(Host.PackagePath);
         prepare?.Invoke(Host);

@@ -66,7 +66,7 @@ public sealed class PackerTests
     public void EveryAssetOfTheBuiltPackageLoadsByItsName()
     {
         using var headless = Headless.WithResources(
-            prepare: host => host.PackagePath = Path.Combine(AppContext.BaseDirectory, Engine.Package.FileName));
+            prepare: host => host.PackagePath = Path.Combine(AppContext.BaseDirectory, InstalledPackage.FileName));
         var loader = ResLoader.Allocate();
         loader.Add2Load([.. AssetDataTable.S.allAssetDataPackages
             .SelectMany(package => package.GetSerializeData().assetDataArray!).Select(asset => asset.assetName)]);

@@ -57,8 +57,8 @@ public sealed class Probe : Component
     /// <summary>Packs the scene into <paramref name="folder"/>, and returns the command that runs it.</summary>
     public static string[] Install(TempFolder folder)
     {
-        new Fixtures { ["scenes/Probe.json"] = Scene }.Pack(folder / Package.FileName);
-        return ["dotnet", typeof(Probe).Assembly.Location, folder / Package.FileName];
+        new Fixtures { ["scenes/Probe.json"] = Scene }.Pack(folder / InstalledPackage.FileName);
+        return ["dotnet", typeof(Probe).Assembly.Location, folder / InstalledPackage.FileName];
     }
 
     public static int Run(string packagePath) => DesktopProgram.Run(

@@ -200,23 +200,25 @@ public sealed class WindowTests : IDisposable
     [InlineData("garbled", "damaged")]
     public void WithoutAGoodPackageTheGameNamesItInOneLine(string state, string verdict)
     {
-        foreach (var file in new DirectoryInfo(RunningProgram.BuiltFolder).GetFiles().Where(file => file.Name != Package.FileName))
+        var built = new DirectoryInfo(RunningProgram.BuiltFolder).GetFiles();
+        foreach (var file in built.Where(file => file.Name != InstalledPackage.FileName))
         {
             file.CopyTo(_folder / file.Name);
         }
 
-        var package = File.ReadAllBytes(Path.Combine(RunningProgram.BuiltFolder, Package.FileName));
+        var package = File.ReadAllBytes(Path.Combine(RunningProgram.BuiltFolder, InstalledPackage.FileName));
         package.AsSpan(package.Length / 2, 1000).Clear();
         if (state != "absent")
         {
-            File.WriteAllBytes(_folder / Package.FileName, state == "cut" ? package[..^100] : package);
+            File.WriteAllBytes(_folder / InstalledPackage.FileName, state == "cut" ? package[..^100] : package);
         }
 
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path, [_folder / "Lunetra"]);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Matches($"^Lunetra cannot start: {_folder / Package.FileName}: .* is {verdict}$", Assert.Single(game.Log));
+        var line = Assert.Single(game.Log);
+        Assert.Matches($"^Lunetra cannot start: {_folder / InstalledPackage.FileName}: .* is {verdict}$", line);
     }
 
     /// <summary>Asks with the wheel, which arrives after all the clicks before it. A key could overtake them.</summary>

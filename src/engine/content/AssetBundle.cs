@@ -27,7 +27,7 @@ public sealed class AssetBundle : Asset
     {
         try
         {
-            return Package.ReadPath(path) is { } bytes
+            return InstalledPackage.ReadPath(path) is { } bytes
                 ? new AssetBundle(new Archive(path, new MemoryStream(bytes))) { Name = Path.GetFileName(path) }
                 : null;
         }

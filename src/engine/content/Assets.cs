@@ -9,7 +9,7 @@ public static class Assets
     /// <summary>Everything that is loaded now, from the package and from the open bundles.</summary>
     public static IEnumerable<EngineObject> Loaded => Stores.SelectMany(store => store.Loaded);
 
-    private static AssetStore BuiltIn => _builtIn ??= new AssetStore(Package.Files);
+    private static AssetStore BuiltIn => _builtIn ??= new AssetStore(InstalledPackage.Files);
 
     private static IEnumerable<AssetStore> Stores => AssetBundle.OpenStores.Append(BuiltIn);
 
@@ -63,7 +63,7 @@ public static class Assets
         var builtInPath = $"scenes/{name}.json";
         foreach (var files in Stores.Select(store => store.Files))
         {
-            var wanted = files == Package.Files ? builtInPath : $"/{name}.json";
+            var wanted = files == InstalledPackage.Files ? builtInPath : $"/{name}.json";
             if (files.Paths.FirstOrDefault(path => path.EndsWith(wanted, StringComparison.OrdinalIgnoreCase)) is { } path)
             {
                 return ContentReader.ReadScene(path, files.Read(path)!);

@@ -20,8 +20,8 @@ public static class Application
 
     public static string PackagePath => Host.PackagePath;
 
-    /// <summary>The folder of shipped files. It lies inside the package: read it with <see cref="Package.ReadPath"/>.</summary>
-    public static string StreamingAssetsPath => PackagePath + Package.AssetsMarker.TrimEnd('/');
+    /// <summary>The shipped files, inside the package: read them with <see cref="InstalledPackage.ReadPath"/>.</summary>
+    public static string StreamingAssetsPath => PackagePath + InstalledPackage.AssetsMarker.TrimEnd('/');
 
     public static Reachability Reachability => Host.Reachability;
 
@@ -46,7 +46,7 @@ public static class Application
     /// <exception cref="ContentException">The package is missing or damaged.</exception>
     public static void Start(IHost host)
     {
-        Package.Open(host.PackagePath);
+        InstalledPackage.Open(host.PackagePath);
         _host = host;
         _mainThreadId = Environment.CurrentManagedThreadId;
         Clock.Start();

@@ -75,8 +75,8 @@ public sealed class WebRequest : Operation, IDisposable
 
     // Callers put a path behind the scheme as it is, so "%" and "#" are first taken to be part of the name.
     private byte[] ReadFile() =>
-        Package.ReadPath(Url[FileScheme.Length..])
-        ?? (Uri.TryCreate(Url, UriKind.Absolute, out var escaped) ? Package.ReadPath(escaped.LocalPath) : null)
+        InstalledPackage.ReadPath(Url[FileScheme.Length..])
+        ?? (Uri.TryCreate(Url, UriKind.Absolute, out var escaped) ? InstalledPackage.ReadPath(escaped.LocalPath) : null)
         ?? throw new FileNotFoundException("There is no such file");
 
     private async Task<byte[]> DownloadAsync()

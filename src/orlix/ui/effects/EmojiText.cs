@@ -55,7 +55,7 @@ public partial class EmojiText : Text
 
     private static Dictionary<string, EmojiInfo> ReadIndex()
     {
-        var bytes = Engine.Package.ReadPath(Application.StreamingAssetsPath + INDEX_PATH)
+        var bytes = InstalledPackage.ReadPath(Application.StreamingAssetsPath + INDEX_PATH)
             ?? throw new FileNotFoundException("The emoji index is missing.", INDEX_PATH);
         Dictionary<string, EmojiInfo> index = [];
         foreach (var line in Encoding.UTF8.GetString(bytes).Split('\n').Skip(1).Where(line => !string.IsNullOrWhiteSpace(line)))

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>The installed package: a zip archive that holds the content under "assets/".</summary>
-public static class Package
+public static class InstalledPackage
 {
     public const string FileName = "Lunetra.apk";
 

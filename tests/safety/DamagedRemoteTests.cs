@@ -5,10 +5,11 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Offline;
 using Orlix;
+using Tests.Services;
 
 namespace Tests.Safety;
 
-/// <summary>What servers send: WebSocket frames, configuration texts and attribution data.</summary>
+/// <summary>What servers send: WebSocket frames, configuration texts, scores and attribution data.</summary>
 public sealed class DamagedRemoteTests : IDisposable
 {
     private readonly Headless _engine = Headless.WithResources();
@@ -116,6 +117,26 @@ public sealed class DamagedRemoteTests : IDisposable
             GgMgr.S.UpdateLevelCount(25);
             GgMgr.S.SceneObject.DestroyNow();
         }, mutations: 200);
+    }
+
+    [IsolatedFact]
+    public void AListOfScoresIsAnsweredWithOneEvent()
+    {
+        var facebook = new ScriptedFacebook();
+        FacebookSocialAdapter.S.Init();
+        facebook.LogIn();
+        var events = 0;
+        EventSystem.S.Register(SDKEventID.OnFBRefreshRankScoreEvent, (_, _) => events++);
+
+        Fuzz.Feed(ScriptedFacebook.Scores(("1", 20), ("22", 300)), input =>
+        {
+            events = 0;
+            FacebookSocialAdapter.S.RefreshRankScore(30);
+
+            facebook.Answer("/app/scores", input);
+
+            Assert.Equal(1, events);
+        });
     }
 
     [IsolatedFact]

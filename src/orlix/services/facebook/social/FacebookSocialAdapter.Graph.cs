@@ -111,9 +111,13 @@ public sealed partial class FacebookSocialAdapter
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return result.Failed ? null : JsonNode.Parse(result.Json ?? "", documentOptions: strict) as JsonObject;
+            var reply = result.Failed ? null : JsonNode.Parse(result.Json ?? "", documentOptions: strict) as JsonObject;
+
+            // Texts are decoded on first use. One with half a surrogate pair must fail here, before any user is changed.
+            _ = reply?.ToJsonString();
+            return reply;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -8,7 +8,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en M
 # Each Debian package, and the command or library that shows on any other system that it is there.
 needs=(
   xvfb:Xvfb xdotool:xdotool openbox:openbox wmctrl:wmctrl x11-apps:xwd
-  gcc:gcc libc6-dev:gcc openssl:openssl util-linux:setpriv mount:mount
+  gcc:gcc libc6-dev:gcc openssl:openssl util-linux:setpriv mount:mount strace:strace
   fontconfig:fc-list libfontconfig1:libfontconfig.so.1 fonts-dejavu-core:fc-list
   libgl1:libGL.so.1 libglx-mesa0:libGLX_mesa.so.0 libgl1-mesa-dri:libGLX_mesa.so.0
   libx11-6:libX11.so.6 libxext6:libXext.so.6 libxcursor1:libXcursor.so.1 libxfixes3:libXfixes.so.3

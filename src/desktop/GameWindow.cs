@@ -120,7 +120,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!SessionBus.StartWithoutLaunching(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)))
         {
             throw new DesktopException("there is no display to open a window on");
         }

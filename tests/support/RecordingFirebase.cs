@@ -12,6 +12,7 @@ public sealed class RecordingFirebase : IFirebaseSdk, IFirebaseApp
     /// <summary>Installs itself.</summary>
     public RecordingFirebase()
     {
+        DefaultApp = this;
         RemoteConfig = new LayeredRemoteConfig(() => (Outcome, Published));
         Vendor<IFirebaseSdk>.Current = this;
     }
@@ -27,7 +28,7 @@ public sealed class RecordingFirebase : IFirebaseSdk, IFirebaseApp
     /// <summary>The values on the server.</summary>
     public Dictionary<string, string> Published { get; } = [];
 
-    public IFirebaseApp DefaultApp => this;
+    public IFirebaseApp? DefaultApp { get; set; }
 
     public IFirebaseRemoteConfig RemoteConfig { get; }
 

@@ -13,8 +13,8 @@ public interface IFirebaseRemoteConfig
 {
     void SetDefaults(IReadOnlyDictionary<string, string> defaults);
 
-    /// <summary>Downloads the values, unless those at hand are younger than <paramref name="maxAge"/>. Activates nothing.</summary>
-    /// <remarks>The answer may come on any thread.</remarks>
+    /// <summary>Downloads the values, unless those at hand are younger than <paramref name="maxAge"/>.</summary>
+    /// <remarks>It activates nothing. The answer may come on any thread.</remarks>
     void Fetch(TimeSpan maxAge, Action<FetchOutcome> done);
 
     /// <summary>Starts a fetch whose values become active when it ends.</summary>

@@ -41,8 +41,14 @@ public partial class FirebaseMgr
         TrySendABEvent();
     }
 
-    private void StartRemoteConfig(IFirebaseRemoteConfig remote)
+    private void StartRemoteConfig()
     {
+        if (m_App is not { RemoteConfig: var remote })
+        {
+            Log.e("Firebase init error!");
+            return;
+        }
+
         var defaults = s_RevenueTiers.Concat(s_FirstDayTiers).ToDictionary();
         defaults[m_Config.remoteName] = "a";
         defaults[InterstitialKey] = m_Config.remoteInter;

@@ -12,6 +12,8 @@ public partial class FirebaseMgr : TMonoSingleton<FirebaseMgr>, IFirebaseAdapter
     private IFirebaseApp? m_App;
     private bool m_Init;
 
+    private static IFirebaseSdk sdk => Vendor<IFirebaseSdk>.Current;
+
     public void Init()
     {
         m_Init = false;
@@ -20,7 +22,7 @@ public partial class FirebaseMgr : TMonoSingleton<FirebaseMgr>, IFirebaseAdapter
         // Read here, since the check may end on another thread, where no asset can be loaded.
         m_Config = SDKConfig.S?.firebaseConfig ?? m_Config;
         EventSystem.S.Register(SDKEventID.OnSDKConfSuccFetched, OnSDKConfSuccFetched);
-        Vendor<IFirebaseSdk>.Current.CheckDependencies(OnDependenciesChecked);
+        sdk.CheckDependencies(OnDependenciesChecked);
     }
 
     public void AfInitSuccessEvent() => m_Adapter?.AfInitSuccessEvent();
@@ -54,20 +56,14 @@ public partial class FirebaseMgr : TMonoSingleton<FirebaseMgr>, IFirebaseAdapter
             return;
         }
 
-        m_App = Vendor<IFirebaseSdk>.Current.DefaultApp;
+        m_App = sdk.DefaultApp;
         Log.i("Firebase init");
-        if (m_App is null)
-        {
-            Log.e("Firebase init error!");
-            return;
-        }
-
-        m_App.LogEvent("login");
-        StartRemoteConfig(m_App.RemoteConfig);
+        sdk.LogEvent("login");
+        StartRemoteConfig();
 
         // Whoever holds the token can send messages to this device, so it stays out of the log.
-        m_App.TokenReceived += _ => Log.i("Firebase registration token received");
-        m_App.MessageReceived += sender => Log.i("Firebase message received from {0}", sender);
+        sdk.TokenReceived += _ => Log.i("Firebase registration token received");
+        sdk.MessageReceived += sender => Log.i("Firebase message received from {0}", sender);
         m_Init = true;
     }
 
@@ -75,7 +71,7 @@ public partial class FirebaseMgr : TMonoSingleton<FirebaseMgr>, IFirebaseAdapter
     {
         if (m_Init)
         {
-            m_App!.LogEvent(eventID, parameters);
+            sdk.LogEvent(eventID, parameters);
         }
     }
 }

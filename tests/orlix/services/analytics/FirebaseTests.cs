@@ -24,7 +24,9 @@ public sealed class FirebaseTests : SdkTest
         Manager.CustomEventWithTaichi30(0.25f);
         _firebase.Deliver("secret-token", "sender");
 
-        Assert.Equal(["login{}", "bare{}", "one{k=2}", "map{b=1,a=2}", "Total_Ads_Revenue_001{value=0.25,currency=USD}"], _firebase.Take());
+        Assert.Equal(
+            ["login{}", "bare{}", "one{k=2}", "map{b=1,a=2}", "Total_Ads_Revenue_001{value=0.25,currency=USD}"],
+            _firebase.Take());
         Assert.Equal(["Firebase registration token received", "Firebase message received from sender"], App.Messages[^2..]);
     }
 
@@ -41,6 +43,22 @@ public sealed class FirebaseTests : SdkTest
 
         Assert.Empty(heard.Concat(_firebase.Take()));
         Assert.Equal(["Could not resolve all Firebase dependencies: Missing"], App.Logged(LogKind.Error));
+    }
+
+    [IsolatedFact]
+    public void WithoutAnAppNothingIsFetchedButEventsAreStillLogged()
+    {
+        var heard = Listen(SDKEventID.OnFirebaseRemoteFinish);
+        _firebase.DefaultApp = null;
+
+        Manager.Init();
+        App.Step(5);
+        Manager.CustomEvent("later");
+        EventSystem.S.Send(SDKEventID.OnSDKConfSuccFetched);
+
+        Assert.Empty(heard);
+        Assert.Equal(["login{}", "later{}"], _firebase.Take());
+        Assert.Equal(["Firebase init error!"], App.Logged(LogKind.Error));
     }
 
     [IsolatedTheory]
@@ -62,7 +80,8 @@ public sealed class FirebaseTests : SdkTest
         Assert.Single(heard);
         Assert.Equal(["FirstDay_LevelEvents_FortyPercent", "FirstDay_LevelEvents_ThirtyFivePercent"], reports.Take("FirstDay"));
         Assert.Equal(outcome == FetchOutcome.Success, Manager.GetABTest());
-        Assert.Equal(outcome == FetchOutcome.Failure ? ["Firebase.RemoteConfig.LastFetchStatus.Failure"] : [], App.Logged(LogKind.Error));
+        Assert.Equal(
+            outcome == FetchOutcome.Failure ? ["Firebase.RemoteConfig.LastFetchStatus.Failure"] : [], App.Logged(LogKind.Error));
     }
 
     [IsolatedTheory]
@@ -95,7 +114,8 @@ public sealed class FirebaseTests : SdkTest
     [InlineData("non-organic", FetchOutcome.Success, false, true)]
     [InlineData(" Organic", FetchOutcome.Success, true, false)]
     [InlineData("non-organic", FetchOutcome.Failure, false, false)]
-    public void TheSegmentIsSentOnceByWhicheverAnswerComesSecond(string attribution, FetchOutcome outcome, bool fetchIsLast, bool isSent)
+    public void TheSegmentIsSentOnceByWhicheverAnswerComesSecond(
+        string attribution, FetchOutcome outcome, bool fetchIsLast, bool isSent)
     {
         var reports = RecordingAnalytics.Attach();
         using var calls = Bridge.Record();

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Orlix;
+using static System.FormattableString;
 
 namespace Tests;
 
@@ -24,7 +24,7 @@ public sealed class RecordingAnalytics(string platform) : AbstractSDKAdapter, ID
         return recorder;
     }
 
-    /// <summary>Is registered with the vendors' adapters, through the one settings section that has no adapter of its own.</summary>
+    /// <summary>Is registered with the vendors' adapters, through the one section that has no adapter of its own.</summary>
     public static RecordingAnalytics AttachAtStartUp(string platform = "recorder")
     {
         var recorder = new RecordingAnalytics(platform);
@@ -67,12 +67,20 @@ public sealed class RecordingAnalytics(string platform) : AbstractSDKAdapter, ID
 
     public void Pay(double cash, double coin) => Note($"Pay({cash},{coin})");
 
+    public void SetUserLevel(int level) => Note($"SetUserLevel({level})");
+
+    public void CustomEventMapValue(string key, string value) => Note($"CustomEventMapValue({key},{value})");
+
+    public void CustomEventMapSend(string eventID) => Note($"CustomEventMapSend({eventID})");
+
+    public void AddIgnoreEvent(string adapterClassName, List<string> eventIDs) => Note($"AddIgnoreEvent({adapterClassName})");
+
     public void CheckRemoteConfig() => Note($"CheckRemoteConfig()");
 
-    private static string Label(object? label) => label is null ? "" : FormattableString.Invariant($":{label}");
+    private static string Label(object? label) => label is null ? "" : Invariant($":{label}");
 
     private static string Map<T>(Dictionary<string, T>? map) =>
-        map is null ? "" : $"{{{string.Join(',', map.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}")))}}}";
+        map is null ? "" : $"{{{string.Join(',', map.Select(entry => Invariant($"{entry.Key}={entry.Value}")))}}}";
 
-    private void Note(FormattableString line) => _lines.Add(line.ToString(CultureInfo.InvariantCulture));
+    private void Note(FormattableString line) => _lines.Add(Invariant(line));
 }

@@ -79,13 +79,11 @@ public partial class DataAnalysisMgr
     public void QuorinEvt_PageView(string pageId) => SendMap(W_PAGE_VIEW, (Page, pageId));
 
     /// <summary><paramref name="clickType"/> is a <see cref="PageClickType"/>.</summary>
-    public void QuorinEvt_PageItemClick(string pageId, string description, int clickType, string target, string source) => SendMap(
-        W_PAGE_CLICK,
-        (Page, pageId),
-        (Description, description),
-        (Kind, NameOf<PageClickType>(clickType)),
-        (Target, target),
-        (Source, source));
+    public void QuorinEvt_PageItemClick(string pageId, string description, int clickType, string target, string source)
+    {
+        var kind = NameOf<PageClickType>(clickType);
+        SendMap(W_PAGE_CLICK, (Page, pageId), (Description, description), (Kind, kind), (Target, target), (Source, source));
+    }
 
     /// <summary>Also tells the vendors that know users by id who this is.</summary>
     public void QuorinEvt_UserLogin(string userId, string type, int resultType, string des)

@@ -24,7 +24,8 @@ public class RangersAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
             return false;
         }
 
-        client.InitConf(settings.appId, string.IsNullOrEmpty(settings.channel) ? HalvexConfigUtil.GetChannel() : settings.channel);
+        var channel = string.IsNullOrEmpty(settings.channel) ? HalvexConfigUtil.GetChannel() : settings.channel;
+        client.InitConf(settings.appId, channel);
         return true;
     }
 }

@@ -5,6 +5,6 @@ public class RangersClientMgr : TSingleton<RangersClientMgr>
 {
     private IRangersClient? m_RangersInstance;
 
-    public IRangersClient GetInstance() =>
-        m_RangersInstance ??= Application.Platform == PlatformKind.Android ? new RangersAndroidClient() : new RangersDummyClient();
+    public IRangersClient GetInstance() => m_RangersInstance ??=
+        Application.Platform == PlatformKind.Android ? new RangersAndroidClient() : new RangersDummyClient();
 }

@@ -126,7 +126,8 @@ public class AppsFlyerInstance : TMonoSingleton<AppsFlyerInstance>, IAppsFlyerRe
         }
 
         m_CheckedAfCallbackTime = true;
-        var seconds = ReportValues.Text(CustomExtensions.GetSecFromTimestamps(m_AfAwakeTimeString));
-        DataAnalysisMgr.S.CustomEventLifeCircleSingle("c_appflyer_return_time", (isOrganic ? "organic_" : "nonOrganic_") + seconds);
+        var seconds = CustomExtensions.GetSecFromTimestamps(m_AfAwakeTimeString);
+        var label = (isOrganic ? "organic_" : "nonOrganic_") + ReportValues.Text(seconds);
+        DataAnalysisMgr.S.CustomEventLifeCircleSingle("c_appflyer_return_time", label);
     }
 }

@@ -52,23 +52,23 @@ public class AppsflyerDataAdapter : IDataAnalysisAdapter, ISDKAdapter
     /// <summary>Adds the value and the label to the caller's own map, where it lacks them.</summary>
     public void CustomValueEvent(string eventID, float value, string? label = null, Dictionary<string, string>? dic = null)
     {
-        if (!m_LstAFWhiteList.Contains(eventID))
+        if (m_LstAFWhiteList.Contains(eventID))
         {
-            return;
+            sdk.LogEvent(eventID, WithValue(dic ?? [], eventID, value, label));
         }
-
-        dic ??= [];
-        dic.TryAdd(eventID == W_AD_IMP ? AF_SDK_VALUE : "revenue", Text(value));
-        if (!string.IsNullOrEmpty(label))
-        {
-            dic.TryAdd(Description, label);
-        }
-
-        sdk.LogEvent(eventID, dic);
     }
 
-    public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object>? dic) =>
-        CustomValueEvent(eventID, value, label, Texts(dic));
+    /// <summary>The caller's entries replace the value and the label under the same keys.</summary>
+    public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object>? dic)
+    {
+        var values = WithValue([], eventID, value, label);
+        foreach (var (key, entry) in dic ?? [])
+        {
+            values[key] = Text(entry);
+        }
+
+        CustomEventDic(eventID, values);
+    }
 
     public void CustomEventDic(string eventID, Dictionary<string, string>? dic)
     {
@@ -89,4 +89,16 @@ public class AppsflyerDataAdapter : IDataAnalysisAdapter, ISDKAdapter
 
     public void AddWhiteListEvent(string adapterClassName, List<string> eventIDs) =>
         throw new NotSupportedException($"AppsFlyer's white list grows only through {nameof(AddAfWhiteListEvent)}.");
+
+    private static Dictionary<string, string> WithValue(
+        Dictionary<string, string> values, string eventID, float value, string? label)
+    {
+        values.TryAdd(eventID == W_AD_IMP ? AF_SDK_VALUE : "revenue", Text(value));
+        if (!string.IsNullOrEmpty(label))
+        {
+            values.TryAdd(Description, label);
+        }
+
+        return values;
+    }
 }

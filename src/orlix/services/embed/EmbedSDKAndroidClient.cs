@@ -76,5 +76,6 @@ public sealed class EmbedSDKAndroidClient : IEmbedSDKClient
 
     public void RemoveEventProperty(string key) => Call("removeEventProperty", key);
 
-    private void Call(string method, params ReadOnlySpan<string> texts) => mEmbedMgrClass?.CallStatic(method, [mContext, .. texts]);
+    private void Call(string method, params ReadOnlySpan<string> texts) =>
+        mEmbedMgrClass?.CallStatic(method, [mContext, .. texts]);
 }

@@ -15,5 +15,6 @@ public class AndroidPermissionCallback(
 
     public void OnPermissionDenied(string permission) => OnPermissionDeniedAction?.Invoke(permission);
 
-    public void OnPermissionDeniedAndDontAskAgain(string permission) => OnPermissionDeniedAndDontAskAgainAction?.Invoke(permission);
+    public void OnPermissionDeniedAndDontAskAgain(string permission) =>
+        OnPermissionDeniedAndDontAskAgainAction?.Invoke(permission);
 }

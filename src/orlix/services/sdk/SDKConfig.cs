@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>The outside SDKs' settings. <see cref="S"/> is a copy, so changes at run time leave the shipped asset alone.</summary>
+/// <summary>The outside SDKs' settings. <see cref="S"/> is a copy, so changes leave the shipped asset alone.</summary>
 public sealed class SDKConfig : SettingsAsset
 {
     private const string AssetPath = "Resources/Config/SDKConfig";

@@ -31,7 +31,9 @@ public sealed class AdapterTests : SdkTest
         Assert.Equal(
             [
                 "LogEvent(bare, 1, null)", "LogEvent(labelled, 1, {fb_description=2.5})", "LogEvent(texts, 1, {k=text})",
-                "LogEvent(values, 1, {k=1.5})", "LogEvent(noTexts, 1, {})", "LogEvent(worth, 0.5, {k=text,fb_description=label})",
+                "LogEvent(values, 1, {k=1.5})", "LogEvent(noTexts, 1, {})",
+                "LogEvent(worthTexts, 0.5, {fb_description=label,k=text})",
+                "LogEvent(worthValues, 0.5, {k=1.5,fb_description=label})", "LogEvent(worth, 0.5, {})",
             ],
             calls.Take());
     }
@@ -47,7 +49,8 @@ public sealed class AdapterTests : SdkTest
         Assert.Equal(
             [
                 "Start(, GP)", "ReportExceptions(True)", "Track(bare, null, null)", "Track(labelled, 2.5, null)",
-                "Track(texts, label, {k=text})", "Track(values, label, {k=1.5})", "Track(noTexts, label, {})", "Track(noValues, label, null)",
+                "Track(texts, label, {k=text})", "Track(values, label, {k=1.5})", "Track(noTexts, label, {})",
+                "Track(noValues, label, null)",
             ],
             calls.Take());
     }
@@ -63,8 +66,10 @@ public sealed class AdapterTests : SdkTest
         Register(new ThinkingDataConfig { appId = "app", serverUrl = "server" });
         Assert.Equal(
             [
-                "AttachTo(ThinkingAnalyticsAPI)", "Start(app, server)", "TrackAutomatically(All)", $"Track(new_device, {{#first_check_id={Id}}})",
-                "SetUserPropertiesOnce({first_game_start_time=06/18/2025 12:00:00})", "SetUserProperties({last_game_start_time=06/18/2025 12:00:00})",
+                "AttachTo(ThinkingAnalyticsAPI)", "Start(app, server)", "TrackAutomatically(All)",
+                $"Track(new_device, {{#first_check_id={Id}}})",
+                "SetUserPropertiesOnce({first_game_start_time=06/18/2025 12:00:00})",
+                "SetUserProperties({last_game_start_time=06/18/2025 12:00:00})",
             ],
             calls.Take());
         Assert.Equal([$"SetExtraData({{ta_distinct_id={Id},ta_account_id={Id}}})"], appsFlyer.Take());
@@ -76,8 +81,8 @@ public sealed class AdapterTests : SdkTest
         Facade.CustomEventDuration("timed", 9);
         Assert.Equal(
             [
-                "SetUserProperties({open_udid=me})", "Track(own, {open_udid=x,page=Home})", "Track(bare, {open_udid=me,label=empty})",
-                "StartTimer(timed)", "Track(timed, null)",
+                "SetUserProperties({open_udid=me})", "Track(own, {open_udid=x,page=Home})",
+                "Track(bare, {open_udid=me,label=empty})", "StartTimer(timed)", "Track(timed, null)",
             ],
             calls.Take());
     }
@@ -90,33 +95,56 @@ public sealed class AdapterTests : SdkTest
         Register(Settings.rangersConfig);
         client.SendEvent("early", null);
         client.SetUserId("me");
-        Assert.Equal((7, null), (client.GetABIntValue("k", 7), client.GetABVersion()));
+        Assert.Equal((7, true, null, null), AskForExperiments(client));
         Assert.Empty(calls.Take());
 
         Register(new RangersConfig { appId = "app" });
         Assert.Equal(
             [
-                "InitConfig.new(\"app\", \"desktop\")", "InitConfig.setUriConfig(1)", "Picker.new(ApplicationContext, InitConfig)",
-                "InitConfig.setPicker(Picker)", "InitConfig.setAbEnable(true)", "InitConfig.setEnablePlay(true)",
-                "InitConfig.setAutoStart(true)", "AppLog.init(Activity, InitConfig)",
+                "InitConfig.new(\"app\", \"desktop\")", "InitConfig.setUriConfig(1)",
+                "Picker.new(ApplicationContext, InitConfig)", "InitConfig.setPicker(Picker)", "InitConfig.setAbEnable(true)",
+                "InitConfig.setEnablePlay(true)", "InitConfig.setAutoStart(true)", "AppLog.init(Activity, InitConfig)",
             ],
             calls.Take()[^8..]);
 
         Facade.CustomEvent("bare");
-        Facade.CustomEventDic("typed", new Dictionary<string, object> { ["level"] = 3, ["ecpm"] = 1.5f, ["cash"] = 2.5, ["ok"] = true });
+        Facade.CustomEvent("labelled", "cold");
+        Facade.CustomEventDic("noTexts", (Dictionary<string, string>?)null);
+        Facade.CustomEventDic(
+            "typed", new Dictionary<string, object> { ["level"] = 3, ["ecpm"] = 1.5f, ["cash"] = 2.5, ["ok"] = true });
         Facade.CustomEventDic("noValues", (Dictionary<string, object>?)null);
         client.SetUserId("me");
         Assert.Equal(
             [
                 "JSONObject.new()", "JSONObject.put(\"null\", \"null\")", "AppLog.onEventV3(\"bare\", JSONObject)",
-                "JSONObject.new()", "JSONObject.put(\"level\", 3)", "JSONObject.put(\"ecpm\", 1.5d)", "JSONObject.put(\"cash\", \"2.5\")",
-                "JSONObject.put(\"ok\", \"True\")", "AppLog.onEventV3(\"typed\", JSONObject)",
+                "JSONObject.new()", "JSONObject.put(\"label\", \"cold\")", "AppLog.onEventV3(\"labelled\", JSONObject)",
+                "JSONObject.new()", "AppLog.onEventV3(\"noTexts\", JSONObject)",
+                "JSONObject.new()", "JSONObject.put(\"level\", 3)", "JSONObject.put(\"ecpm\", 1.5d)",
+                "JSONObject.put(\"cash\", \"2.5\")", "JSONObject.put(\"ok\", \"True\")",
+                "AppLog.onEventV3(\"typed\", JSONObject)",
                 "AppLog.onEventV3(\"noValues\")", "AppLog.setUserUniqueID(\"me\")",
             ],
             calls.Take());
+
+        Assert.Equal((7, true, null, ""), AskForExperiments(client));
         Assert.Equal(
-            (7, true, "d", ""),
-            (client.GetABIntValue("k", 7), client.GetABBoolValue("k", true), client.GetABStringValue("k", "d"), client.GetABVersion()));
+            ["getAbConfig(\"k\", 7)", "getAbConfig(\"k\", true)", "getAbConfig(\"k\", null)", "getAbSdkVersion()"],
+            calls.Take().Select(call => call.Replace("AppLog.", "")));
+    }
+
+    [IsolatedFact]
+    public void AppLogOffAndroidAndTeaAnywhereRegisterButCallNobody()
+    {
+        Application.Platform = PlatformKind.IOS;
+        using var calls = Bridge.Record();
+
+        Register(new RangersConfig { appId = "app", channel = "store" });
+        Register(new TTEvtConfig());
+        ReportEveryKind();
+
+        Assert.Equal((7, true, null, null), AskForExperiments(RangersClientMgr.S.GetInstance()));
+        Assert.Equal(2, App.Messages.Count(message => message.StartsWith("Success Register")));
+        Assert.Empty(calls.Take());
     }
 
     [IsolatedFact]
@@ -146,12 +174,14 @@ public sealed class AdapterTests : SdkTest
         sdk.RemoveEventProperty("k");
 
         Assert.Equal(
-            "getInstance() getApplication() enableDebugMode(true) enableAppsFlyer(false) enableUmeng(false) enableFacebook(false) "
-            + "enableFireBase(false) init(@) setUserAppId(@, me) setWhitelist(a,b) setBlacklist() setUserProperty(@, k, v) "
+            "getInstance() getApplication() enableDebugMode(true) enableAppsFlyer(false) enableUmeng(false) "
+            + "enableFacebook(false) enableFireBase(false) init(@) "
+            + "setUserAppId(@, me) setWhitelist(a,b) setBlacklist() setUserProperty(@, k, v) "
             + "reportSignUpSuccess(@, t) reportSignUpFailed(@, t, d) reportLogInSuccess(@, t) reportLogInFailed(@, t, d) "
             + "reportLogOutSuccess(@) reportLogOutFailed(@, d) reportUserADReward(@, i, t, d, v) reportCustomEvent(@, e, null) "
             + "new() put(k, text) reportCustomEvent(@, e, HashMap) setEventProperty(@, k, v) removeEventProperty(@, k)",
-            string.Join(' ', calls.Take().Select(call => call.Split('.')[1].Replace("\"", "").Replace("ApplicationContext", "@"))));
+            string.Join(' ', calls.Take().Select(call => call.Split('.')[1])).Replace("\"", "")
+                .Replace("ApplicationContext", "@"));
         Assert.Equal(["SetCustomerId(me)"], appsFlyer.Take());
     }
 
@@ -188,10 +218,15 @@ public sealed class AdapterTests : SdkTest
         TTEventSender.abConfsCallback(reply);
         TTEventSender.abConfsCallback("a=later");
 
-        Assert.Equal((value, "default"), (TTEventSender.GetABTestConf("a", "default"), TTEventSender.GetABTestConf("b", "default")));
+        Assert.Equal(value, TTEventSender.GetABTestConf("a", "default"));
+        Assert.Equal("default", TTEventSender.GetABTestConf("b", "default"));
         Assert.Equal(announcements, heard);
         Assert.Equal(isError, App.Logged(LogKind.Error).Any(message => message.StartsWith("abconfs exception:")));
     }
+
+    private static (int, bool, string?, string?) AskForExperiments(IRangersClient client) => (
+        client.GetABIntValue("k", 7), client.GetABBoolValue("k", true), client.GetABStringValue("k", null),
+        client.GetABVersion());
 
     private static void ReportEveryKind()
     {
@@ -201,6 +236,8 @@ public sealed class AdapterTests : SdkTest
         Facade.CustomEventDic("values", Values);
         Facade.CustomEventDic("noTexts", (Dictionary<string, string>?)null);
         Facade.CustomEventDic("noValues", (Dictionary<string, object>?)null);
-        Facade.CustomValueEvent("worth", 0.5f, "label", Texts);
+        Facade.CustomValueEvent("worthTexts", 0.5f, "label", Texts);
+        Facade.CustomValueEvent("worthValues", 0.5f, "label", Values);
+        Facade.CustomValueEvent("worth", 0.5f, "");
     }
 }

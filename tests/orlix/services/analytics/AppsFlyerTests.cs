@@ -19,6 +19,7 @@ public sealed class AppsFlyerTests : SdkTest
 
         Facade.CustomEventWithAppsflyer("x");
         Facade.CustomValueEvent("x", 1);
+        Facade.CustomValueEvent("x", 1, "label", Values);
         Facade.CustomEventDic("x", Values);
         Facade.CustomEvent("day1_retention");
         Facade.CustomEventDic("af_app_opened", (Dictionary<string, object>?)null);
@@ -28,12 +29,16 @@ public sealed class AppsFlyerTests : SdkTest
         Facade.CustomEventWithAppsflyer("Total_Ads_Revenue_001");
         Facade.CustomValueEvent("w_ad_imp", 0.5f, "");
         Facade.CustomValueEvent("af_purchase", 0.5f, "label", new Dictionary<string, object> { ["revenue"] = 2.5 });
+        Facade.CustomValueEvent("af_purchase", 0.5f, "label", Values);
+        Facade.CustomValueEvent("af_purchase", 0.5f, "label", new Dictionary<string, string> { ["description"] = "own" });
         Facade.CustomEventDic("af_app_opened", Values);
         Facade.Pay(1.99, 3);
         Assert.Equal(
             [
-                "LogEvent(day1_retention, {description=7})", "LogEvent(Total_Ads_Revenue_001, {})", "LogEvent(w_ad_imp, {af_revenue=0.5})",
-                "LogEvent(af_purchase, {revenue=2.5,description=label})", "LogEvent(af_app_opened, {k=1.5})",
+                "LogEvent(day1_retention, {description=7})", "LogEvent(Total_Ads_Revenue_001, {})",
+                "LogEvent(w_ad_imp, {af_revenue=0.5})", "LogEvent(af_purchase, {revenue=2.5,description=label})",
+                "LogEvent(af_purchase, {revenue=0.5,description=label,k=1.5})",
+                "LogEvent(af_purchase, {description=own,revenue=0.5})", "LogEvent(af_app_opened, {k=1.5})",
                 "LogEvent(af_purchase, {af_revenue=1.99,af_content_id=3,af_currency=USD})",
             ],
             calls.Take());
@@ -86,6 +91,7 @@ public sealed class AppsFlyerTests : SdkTest
 
         App.Step();
 
-        Assert.Equal(["OnPurchaseValidated(True)", "OnPurchaseValidated(False,Receipts cannot be validated on this device.)"], heard);
+        Assert.Equal(
+            ["OnPurchaseValidated(True)", "OnPurchaseValidated(False,Receipts cannot be validated on this device.)"], heard);
     }
 }

@@ -16,7 +16,8 @@ public sealed class DeviceAccountTests : SdkTest
         account.Init();
 
         var message = account.Encrypt(json)!;
-        using var reader = new StreamReader(new GZipStream(new MemoryStream(account.Decrypt(message)!), CompressionMode.Decompress));
+        var compressed = new MemoryStream(account.Decrypt(message)!);
+        using var reader = new StreamReader(new GZipStream(compressed, CompressionMode.Decompress));
         Assert.Equal(json, reader.ReadToEnd());
 
         message[^1] ^= 1;
@@ -25,6 +26,21 @@ public sealed class DeviceAccountTests : SdkTest
 
         Bridge.Unregister(AppActivityStatics.ClassName);
         Assert.Throws<BridgeException>(account.GetOpenUdid);
+    }
+
+    [IsolatedFact]
+    public void TheOtherPlatformsAdaptersAnswerWithoutAndroid()
+    {
+        using var calls = Bridge.Record();
+        IAccountAdapter[] adapters = [new IOSAccountAdapter(), new DefauleAccountAdapter()];
+
+        new DefauleFirebaseAdapter().AfInitSuccessEvent();
+
+        Assert.Equal(
+            [("openudid", 0), (Device.UniqueIdentifier, 30)],
+            adapters.Select(adapter => (adapter.GetOpenUdid(), adapter.GetSystemVersion())));
+        Assert.All(adapters, adapter => Assert.Null(adapter.Encrypt("{}") ?? adapter.Decrypt([1])));
+        Assert.Empty(calls.Take());
     }
 
     [IsolatedFact]
@@ -56,7 +72,9 @@ public sealed class DeviceAccountTests : SdkTest
         example.OnBrowseGalleryButtonPress();
         example.OnGrantButtonPress();
 
-        Assert.Equal(["Missing permission to browse device gallery, please grant the permission first", "Browsing Gallery..."], App.Messages);
+        Assert.Equal(
+            ["Missing permission to browse device gallery, please grant the permission first", "Browsing Gallery..."],
+            App.Messages);
     }
 
     public sealed class GrantsWhenAsked

@@ -61,16 +61,35 @@ public sealed class FacadeTests : SdkTest
     }
 
     [IsolatedFact]
+    public void CallsThatNoVendorTakesStillReachEveryAdapterAndARefusalStopsAtItsAdapter()
+    {
+        var before = RecordingAnalytics.Attach();
+        Register(Settings.appsflyerConfig);
+        var after = RecordingAnalytics.Attach();
+
+        Facade.SetUserLevel(3);
+        Facade.CustomEventMapValue("k", "v");
+        Facade.CustomEventMapSend("e");
+        Facade.CheckRemoteConfig();
+        Assert.Throws<NotSupportedException>(() => Facade.AddIgnoreEvent("adapter", []));
+
+        string[] shared = ["SetUserLevel(3)", "CustomEventMapValue(k,v)", "CustomEventMapSend(e)", "CheckRemoteConfig()"];
+        Assert.Equal([.. shared, "AddIgnoreEvent(adapter)"], before.Take());
+        Assert.Equal(shared, after.Take());
+    }
+
+    [IsolatedFact]
     public void PanelsAreReportedAsOftenAsTheirTypeSays()
     {
         var reports = RecordingAnalytics.Attach();
         const string view = "w_page_view{page=P}";
+        string[] everyTime = [view, "PanelEvent:P_open", "PanelEvent:P_close"];
         (PanelEventLogType Type, string[] First, string[] Second)[] cases =
         [
             (PanelEventLogType.None, [view], [view]),
             (PanelEventLogType.Single, [view, "SinglePanelEvent:P_open", "SinglePanelEvent:P_close"], [view]),
             (PanelEventLogType.LifeCircleSingle, [view, "P_open", "P_close"], [view]),
-            (PanelEventLogType.Repeat, [view, "PanelEvent:P_open", "PanelEvent:P_close"], [view, "PanelEvent:P_open", "PanelEvent:P_close"]),
+            (PanelEventLogType.Repeat, everyTime, everyTime),
         ];
 
         foreach (var (type, first, second) in cases)
@@ -80,7 +99,10 @@ public sealed class FacadeTests : SdkTest
         }
 
         Assert.Equal(
-            ["w_page_view{page=M}", "SinglePanelEvent:M_open", "PanelEvent:M_open", "SinglePanelEvent:M_close", "PanelEvent:M_close"],
+            [
+                "w_page_view{page=M}", "SinglePanelEvent:M_open", "PanelEvent:M_open",
+                "SinglePanelEvent:M_close", "PanelEvent:M_close",
+            ],
             Visit("M", PanelEventLogType.Mix));
 
         string[] Visit(string name, PanelEventLogType type)
@@ -104,59 +126,11 @@ public sealed class FacadeTests : SdkTest
         Application.Shutdown();
 
         Assert.Equal(
-            [$"SetUserData({{k=1.5,open_udid={Device.UniqueIdentifier}}})", "SetUserData({open_udid=mine})", "Pay(1.99,3)", "OnApplicationQuit()"],
+            [
+                $"SetUserData({{k=1.5,open_udid={Device.UniqueIdentifier}}})", "SetUserData({open_udid=mine})", "Pay(1.99,3)",
+                "OnApplicationQuit()",
+            ],
             reports.Take());
-    }
-
-    [IsolatedFact]
-    public void EachBuilderSendsItsOwnParametersAndNoOthers()
-    {
-        var reports = RecordingAnalytics.Attach();
-        var f = Facade;
-        (Action Build, string Sent)[] cases =
-        [
-            (() => f.QuorinEvt_Guide(1, "t"), "w_guide{item_id=1,type=t} item_id:Int32"),
-            (() => f.QuorinEvt_CheckIn(2, "s"), "w_check_in{item_id=2,source=s} item_id:Int32"),
-            (() => f.QuorinEvt_SignUp("t", 1, "d"), "w_sign_up{type=t,result=1,description=d}"),
-            (() => f.QuorinEvt_CoinAquired("t", 1.5, "s"), "w_coin_acquired{item_type=t,value=1.5,source=s} value:Double"),
-            (() => f.QuorinEvt_CoinUsed("t", 1.5), "w_coin_used{item_type=t,value=1.5} value:Double"),
-            (() => f.QuorinEvt_LevelUp(4, "s"), "w_level_up{item_id=4,source=s}"),
-            (() => f.QuorinEvt_ToolAcquire("t", "v", "s"), "w_tool_acquired{item_type=t,value=v,source=s}"),
-            (() => f.QuorinEvt_ToolSold("t", "v"), "w_tool_sold{item_type=t,value=v}"),
-            (() => f.QuorinEvt_EndPlay("3", 2, 45), "w_end_play{item_id=3,result=success,time=45} time:Int32"),
-            (() => f.QuorinEvt_Task(5, 9, "d"), "w_task{item_id=5,result=9,description=d}"),
-            (() => f.QuorinEvt_PageItemClick("p", "d", 1, "t", "s"), "w_click{page=p,description=d,type=to_page,target=t,source=s}"),
-            (() => f.QuorinEvt_UserLogin("u", "t", 1, "d"), "w_log_in{type=t,description=d,result=1}"),
-            (() => f.QuorinEvt_WithdrawSuccess("w", 0.25), "w_withdraw{item_id=w,value=0.25}"),
-            (() => f.QuorinEvt_PurchaseFailed("i", "o", "1", "d"), "w_purchase_failed{item_id=i,target=o,value=1,description=d}"),
-            (f.QuorinEvt_FinishGameMatch, "w_game_match"),
-            (() => DataAnalysisMgr.CustomEvent_KeyBehavior(11, "l"), "w_key_behavior11:l"),
-            (() => Array.ForEach([0, 3, 12], index => DataAnalysisMgr.CustomEvent_KeyBehavior(index)), ""),
-        ];
-
-        foreach (var (build, sent) in cases)
-        {
-            build();
-            var numbers = reports.LastValues.Where(entry => entry.Value is not string).ToArray();
-            Assert.Equal(sent, string.Join(' ', [.. reports.Take(), .. numbers.Select(entry => $"{entry.Key}:{entry.Value.GetType().Name}")]));
-        }
-
-        Assert.Equal(["index错误，找不到对应的关键事件", "关键事件3不允许上报，已被后台占用", "index错误，找不到对应的关键事件"], App.Logged(LogKind.Error));
-    }
-
-    [IsolatedFact]
-    public void AnActionIsDueEveryNthTime()
-    {
-        static bool Share() => QuorinEvtDefine.AddPlayerActionCount("share", 1);
-        Assert.Equal((false, 0), (Share(), QuorinEvtDefine.GetActionIntervalFromType("share")));
-        Assert.Equal(2, App.Logged(LogKind.Error).Length);
-
-        QuorinEvtDefine.SetPlayerActionInterval("share", 3);
-        Assert.Equal([false, false, true, false], [Share(), Share(), Share(), Share()]);
-        QuorinEvtDefine.SetPlayerActionInterval("share", 2, cleanCount: false);
-        Assert.Equal([true, false], [Share(), Share()]);
-        QuorinEvtDefine.SetPlayerActionInterval("share", 2, cleanCount: true);
-        Assert.Equal([false, true], [Share(), Share()]);
     }
 
     [IsolatedFact]
@@ -165,7 +139,8 @@ public sealed class FacadeTests : SdkTest
         int[] networks = [3, 8, 0, 9, 40, -1];
         Assert.Equal([4, 6, 37, 37, 37, 37], networks.Select(DataAnalysisDefine.GetPlatformIndexByTavosdkIndex));
 
-        foreach (var (locale, ratio) in new[] { ("en-US", 1), ("es-MX", 0.6f), ("zh-TW", 0.6f), ("ko-KR", 0.36f), ("th-TH", 0.1f) })
+        (string, float)[] markets = [("en-US", 1), ("es-MX", 0.6f), ("zh-TW", 0.6f), ("ko-KR", 0.36f), ("th-TH", 0.1f)];
+        foreach (var (locale, ratio) in markets)
         {
             App.Host.Locale = locale;
             Assert.Equal(ratio, UtilityMgr.S.getRatio());

@@ -33,7 +33,8 @@ public sealed class RetentionTests : SdkTest
             Assert.Equal(expected, ColdStart());
         }
 
-        Assert.All(["key_install1027", "game_first_install_time_9999"], key => Assert.Equal(installed, Preferences.GetString(key)));
+        Assert.Equal(installed, Preferences.GetString("key_install1027"));
+        Assert.Equal(installed, Preferences.GetString("game_first_install_time_9999"));
     }
 
     [IsolatedFact]

@@ -13,7 +13,10 @@ public sealed class SdkStartTests
         ["Init[SDKMgr]", "Init[DataAnalysisMgr]", Asked, "Firebase init", Started, Checked];
 
     private static readonly string[] FirstStartReports =
-        ["AppsFlyerAttribute:organic", "c_appflyer_return_time:organic_0", "AppStart:coldLa", "Retain:0", "RetainDaily:Retain_0_0"];
+    [
+        "AppsFlyerAttribute:organic", "c_appflyer_return_time:organic_0",
+        "AppStart:coldLa", "Retain:0", "RetainDaily:Retain_0_0",
+    ];
 
     [IsolatedFact]
     public void WithANetworkEverythingStartsOnceAndTheStartsAndTheReturnAreReported()

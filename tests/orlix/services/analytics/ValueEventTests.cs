@@ -81,7 +81,8 @@ public sealed class ValueEventTests : SdkTest
         Assert.Equal((9999, -1, ""), (GgMgr.S.GetPassDay(), GgMgr.S.GetPass24Hours(), WatchAd()));
     }
 
-    private static void Start(string firstLevelTier = "id=14") => GgMgr.S.Init(firstLevelTier, "id=16", "id=18", "id=1", "id=5", "id=6");
+    private static void Start(string firstLevelTier = "id=14") =>
+        GgMgr.S.Init(firstLevelTier, "id=16", "id=18", "id=1", "id=5", "id=6");
 
     private string WatchAd()
     {

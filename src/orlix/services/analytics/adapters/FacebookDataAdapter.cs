@@ -2,7 +2,7 @@ using Vendors;
 
 namespace Orlix;
 
-/// <summary>Sends Facebook app events. Custom events are dropped until the SDK has started; levels and purchases are not.</summary>
+/// <summary>Sends Facebook app events. Until the SDK has started, only levels and purchases are handed to it.</summary>
 public class FacebookDataAdapter : IDataAnalysisAdapter, ISDKAdapter
 {
     private const string Description = "fb_description";
@@ -27,8 +27,16 @@ public class FacebookDataAdapter : IDataAnalysisAdapter, ISDKAdapter
     public void CustomEvent(string eventID, object? label = null) =>
         LogWhenReady(eventID, label is null ? null : new() { [Description] = label });
 
-    public void CustomValueEvent(string eventID, float value, string? label = null, Dictionary<string, string>? dic = null) =>
-        CustomValueEvent(eventID, value, label, ReportValues.Objects(dic));
+    public void CustomValueEvent(string eventID, float value, string? label = null, Dictionary<string, string>? dic = null)
+    {
+        Dictionary<string, object> parameters = string.IsNullOrEmpty(label) ? [] : new() { [Description] = label };
+        foreach (var (key, text) in dic ?? [])
+        {
+            parameters[key] = text;
+        }
+
+        LogWhenReady(eventID, parameters, value);
+    }
 
     /// <summary>Adds the label to the caller's own map, where it lacks a description.</summary>
     public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object>? dic)
@@ -47,7 +55,8 @@ public class FacebookDataAdapter : IDataAnalysisAdapter, ISDKAdapter
         sdk.LogEvent(eventID, value, dic);
     }
 
-    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => LogWhenReady(eventID, ReportValues.Objects(dic));
+    public void CustomEventDic(string eventID, Dictionary<string, string>? dic) =>
+        LogWhenReady(eventID, ReportValues.Objects(dic));
 
     public void CustomEventDic(string eventID, Dictionary<string, object>? dic)
     {
@@ -67,13 +76,14 @@ public class FacebookDataAdapter : IDataAnalysisAdapter, ISDKAdapter
     public void Pay(double cash, double coin) =>
         sdk.LogPayment((float)cash, "USD", new Dictionary<string, object> { [Description] = ReportValues.Text(coin) });
 
-    private static void LogProgress(string eventID, Dictionary<string, object> parameters) => sdk.LogEvent(eventID, 1, parameters);
+    private static void LogProgress(string eventID, Dictionary<string, object> parameters) =>
+        sdk.LogEvent(eventID, 1, parameters);
 
-    private static void LogWhenReady(string eventID, Dictionary<string, object>? parameters)
+    private static void LogWhenReady(string eventID, Dictionary<string, object>? parameters, float value = 1)
     {
         if (sdk.IsInitialized)
         {
-            sdk.LogEvent(eventID, 1, parameters);
+            sdk.LogEvent(eventID, value, parameters);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class RecordingFirebase : IFirebaseSdk, IFirebaseApp
     public IFirebaseRemoteConfig RemoteConfig { get; }
 
     /// <summary>Makes the Firebase manager ready for events. Its fetch ends, and hands over, within the next frames.</summary>
-    public static RecordingFirebase Start(Headless app)
+    public static RecordingFirebase Start()
     {
         var firebase = new RecordingFirebase();
         FirebaseMgr.S.Init();

@@ -46,7 +46,7 @@ public sealed class MaxTests : AdTest
     {
         Bridge.Register(AppActivity.ClassName, typeof(TalkativeActivity));
         Start("Reward0,2,video");
-        var firebase = RecordingFirebase.Start(App);
+        var firebase = RecordingFirebase.Start();
         Hear(SDKEventID.OnAdECPM);
         var events = _max.Rewarded.Events;
         Assert.EndsWith("start load:video", _max.Take());
@@ -203,7 +203,7 @@ public sealed class MaxTests : AdTest
     [IsolatedFact]
     public void FirebaseHandsOverItsDefaultCoolDown()
     {
-        RecordingFirebase.Start(App);
+        RecordingFirebase.Start();
         Wait(21);
         Assert.False(AdsMgr.S.IsTimeShowAble(1));
         Wait(2);

@@ -7,7 +7,7 @@ public sealed class MilestoneTests : AdTest
     [IsolatedFact]
     public void FirebasesDefaultsGiveAtMostOneTierAnAdAndANewDayStartsOver()
     {
-        var firebase = RecordingFirebase.Start(App);
+        var firebase = RecordingFirebase.Start();
         App.Step(3);
 
         Assert.Equal(

@@ -43,16 +43,17 @@ public sealed class KillTests
         Saves.AssertNothingSetAside(folder);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void AGameKilledAmidEndlessSavingStartsAtTheLastLevelSaved()
     {
         var random = new Random(2);
-        using var folder = new TempFolder();
+        using var engine = new Headless();
+        var folder = engine.Folder / Application.ProductName;
         var saved = 1;
 
         for (var round = 0; round < 8; round++)
         {
-            using var game = new GameProcess(folder.Path);
+            using var game = new GameProcess(folder);
 
             // The kill may have come between a save and its report.
             Assert.InRange(game.Start(), saved, saved + 1);
@@ -65,11 +66,17 @@ public sealed class KillTests
                 }
             });
             saved = game.Hear<int>();
-            Thread.Sleep(random.Next(40));
+
+            // Each look shows what a kill at that moment would have left, for far less than the cost of a start.
+            for (var looks = random.Next(500); looks > 0; looks--)
+            {
+                Assert.InRange(Saves.Read(folder).curLevel, saved, int.MaxValue);
+            }
+
             saved = game.Kill<int>().LastOrDefault(saved);
         }
 
-        Saves.AssertNothingSetAside(folder.Path);
+        Saves.AssertNothingSetAside(folder);
     }
 
     private static FileSystemWatcher Watch(string folder, SemaphoreSlim changed)

@@ -155,7 +155,6 @@ public sealed class AdDisplayerTests : AdTest
         Request();
         Wait(4);
         Assert.True(IsSpinning);
-        App.SaveFrame("ad-wait");
 
         Unit("a").HandleOnAdFailedToLoad("No Fill");
         Wait(4.9f);
@@ -211,6 +210,34 @@ public sealed class AdDisplayerTests : AdTest
         // An ad that is never closed is ended by the guard.
         Wait(isClosed ? wait + 1 : 61);
         AssertTrace("shown rewarded clicked");
+        Assert.Equal(["ShowAD:tag-request", "ShowAD:tag-0"], Reports.Take("ShowAD"));
+    }
+
+    [IsolatedFact]
+    public void ARequestMayBeMadeFromTheResultOfTheLast()
+    {
+        Units("a,2,R,fake,1");
+        Placements("P,R,,1,0,0,0,0", "Off,R,,0,1,0,0,0");
+        AdDisplayer.Builder().SetPlacementID("Off").SetOnAdShowResultCallback((_, _, _, _) => Build().Show("tag")).Show("tag");
+        App.Step(8);
+        AssertTrace("nothing");
+    }
+
+    [IsolatedFact]
+    public void ASecondRequestCannotTakeTheRewardOfTheAdOnScreen()
+    {
+        Units("a,2,R,fake,1");
+        Placements("P,R,,1,0,0,0,9");
+        Unit("a").HandleOnAdLoaded();
+        App.Step();
+        Request();
+        Request();
+        AssertTrace("nothing");
+
+        Unit("a").HandleOnAdRewarded();
+        Unit("a").HandleOnAdClosed();
+        App.Step(3);
+        AssertTrace("shown rewarded");
     }
 
     private void PlayRewarded()
@@ -221,11 +248,16 @@ public sealed class AdDisplayerTests : AdTest
 
     private void Request()
     {
-        AdDisplayer.Builder().SetPlacementID("P").SetRewardID("gems").SetOnAdShowResultCallback((shown, rewarded, clicked, rewardID) =>
+        Build().Show("tag");
+        App.Step(4);
+    }
+
+    private AdDisplayer.AdDisplayerBuilder Build() => AdDisplayer.Builder()
+        .SetPlacementID("P")
+        .SetRewardID("gems")
+        .SetOnAdShowResultCallback((shown, rewarded, clicked, rewardID) =>
         {
             Assert.Equal("gems", rewardID);
             Note((shown ? "shown" : "nothing") + (rewarded ? " rewarded" : "") + (clicked ? " clicked" : ""));
-        }).Show("tag");
-        App.Step(4);
-    }
+        });
 }

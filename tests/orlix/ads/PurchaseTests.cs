@@ -110,6 +110,63 @@ public sealed class PurchaseTests : AdTest
     }
 
     [IsolatedFact]
+    public void APurchaseThatStartsWhileAVerdictIsDueCostsNeitherItsSuccess()
+    {
+        var purchases = Open();
+        purchases.DoPurchase("gems");
+        Wait(21);
+        _store.Deliver("gems");
+        purchases.DoPurchase("coins");
+        _store.Deliver("coins");
+        Validate();
+        Validate();
+        AssertTrace("OnPurchaseSuccess(gems) OnPurchaseSuccess(coins)");
+    }
+
+    [IsolatedFact]
+    public void AVerdictThatNeverCameIsNotMistakenForTheNext()
+    {
+        var purchases = Open();
+        purchases.DoPurchase("gems");
+        _store.Deliver("gems");
+        Wait(11);
+        purchases.DoPurchase("coins");
+        _store.Deliver("coins");
+        Validate();
+        AssertTrace("OnPurchaseValidateTimeout(gems) OnPurchaseSuccess(coins)");
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFailureOfAnotherProductDoesNotSilenceAPaidOne(bool validates)
+    {
+        OpenEither(validates)("gems");
+        _store.Fail("coins", PurchaseFailure.Declined);
+        _store.Deliver("gems");
+        Validate();
+        AssertTrace("OnPurchaseSuccess(gems)");
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListenersExceptionDoesNotBlockTheStore(bool validates)
+    {
+        var buy = OpenEither(validates);
+        EventSystem.S.Register(SDKEventID.OnPurchaseSuccess, (_, _) => throw new InvalidOperationException());
+        buy("gems");
+        Assert.NotNull(Record.Exception(() =>
+        {
+            _store.Deliver("gems");
+            AppsFlyerInstance.S.didFinishValidateReceipt("valid");
+        }));
+
+        buy("coins");
+        Assert.Equal("buy:coins", _store.Calls[^1]);
+    }
+
+    [IsolatedFact]
     public void AnUnreadableReceiptGoesBackToTheStoreUnconfirmed()
     {
         Open().DoPurchase("gems");

@@ -35,7 +35,6 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 
     private bool isWaiting => m_WaitTimer != TimerSlot.None;
 
-    // An interface goes on loading while one of its ads is on screen. That must not disturb the request.
     public void OnAdLoadEvent() => EndWait();
 
     public void OnAdLoadFailedEvent() => EndWait();
@@ -162,8 +161,11 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         if (m_AdIndex >= builder.GetAdInterfaceCount())
         {
             OnAdShowFailed();
-            builder.CustomAdTag("failed");
-            builder.CustomAdTag_Complex("failed");
+            if (!m_IsShowSuccess)
+            {
+                builder.CustomAdTag("failed");
+                builder.CustomAdTag_Complex("failed");
+            }
         }
         else if (currentAdName is not { Length: > 0 } name || !ShowFullAd(builder, name, wait: true))
         {
@@ -177,6 +179,12 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         if (AdsMgr.S.GetAdInterface(name) is not { } adInterface)
         {
             Log.e("Not Find ADInterface:" + name);
+            return false;
+        }
+
+        // An interface has one listener. Taking it from another request would leave that without its reward and its end.
+        if (adInterface.adEventListener is AdDisplayer)
+        {
             return false;
         }
 
@@ -250,6 +258,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     // Each interface gets one wait, so that a request always ends.
     private void EndWait()
     {
+        // An interface goes on loading while one of its ads is on screen. That must not disturb the request.
         if (!isWaiting)
         {
             return;

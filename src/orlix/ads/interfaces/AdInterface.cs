@@ -75,6 +75,28 @@ public class AdInterface
         InitAdHandlerList();
     }
 
+    /// <summary>Makes a unit of each "ad_config" row that names this interface.</summary>
+    public void InitAdHandlerList()
+    {
+        BeforeAdHandlerInit();
+        var rows = TDAdConfigTable.GetAdDataByInterface(m_AdInterfaceName);
+        if (rows.Count == 0)
+        {
+            Log.w("Not Find AdConfig For Interface:" + m_AdInterfaceName);
+            return;
+        }
+
+        foreach (var handler in rows.Select(AdsMgr.S.CreateAdHandler).OfType<AdHandler>())
+        {
+            m_AdHandler.Add(handler);
+            ProcessNewAdHandler(handler);
+        }
+
+        AfterAdHandlerInit();
+        m_AdHandler.Sort(AdHandler.CompareByEcpm);
+        m_AdHandler.ForEach(handler => handler.SetAdInterface(this));
+    }
+
     /// <summary>Adds the units of rows that have appeared since the list was built. None is removed.</summary>
     public void RebuildAdHandlerList() => InitAdHandlerList();
 
@@ -178,25 +200,4 @@ public class AdInterface
 
     /// <summary>The best-paying unit that is not backing off.</summary>
     protected AdHandler? FindBestHandler() => m_AdHandler.Find(handler => handler.adState != AdState.Failed);
-
-    private void InitAdHandlerList()
-    {
-        BeforeAdHandlerInit();
-        var rows = TDAdConfigTable.GetAdDataByInterface(m_AdInterfaceName);
-        if (rows.Count == 0)
-        {
-            Log.w("Not Find AdConfig For Interface:" + m_AdInterfaceName);
-            return;
-        }
-
-        foreach (var handler in rows.Select(AdsMgr.S.CreateAdHandler).OfType<AdHandler>())
-        {
-            m_AdHandler.Add(handler);
-            ProcessNewAdHandler(handler);
-        }
-
-        AfterAdHandlerInit();
-        m_AdHandler.Sort(AdHandler.CompareByEcpm);
-        m_AdHandler.ForEach(handler => handler.SetAdInterface(this));
-    }
 }

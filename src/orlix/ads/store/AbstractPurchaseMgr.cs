@@ -105,10 +105,11 @@ public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreObserver
 
     /// <summary>Lets the next purchase start.</summary>
     /// <remarks>While the product asked for may yet come, its id stays: without one, its delivery would earn nothing.</remarks>
-    protected void EndPurchase(bool hasFailed = false)
+    /// <param name="failed">The product whose purchase the store has given up, which may be that of an earlier request.</param>
+    protected void EndPurchase(StoreProduct? failed = null)
     {
         m_IsPurchaseInProgress = false;
-        if (hasFailed || m_IsCurrentDelivered)
+        if (m_IsCurrentDelivered || failed?.Id == m_CurrentPurchasingID)
         {
             m_CurrentPurchasingID = "";
         }

@@ -21,19 +21,25 @@ public sealed class OstraIapMgr : AbstractPurchaseMgr<OstraIapMgr>
         }
 
         DataAnalysisMgr.S.CustomEventWithAppsflyer(DataAnalysisDefine.PURCHASE_FAILED, product.Id);
-        EndPurchase(hasFailed: true);
+        EndPurchase(failed: product);
     }
 
     protected override void OnDelivered(StoreProduct product)
     {
-        if (TDPurchaseTable.GetData(product.Id) is { } row)
+        try
         {
-            DataAnalysisMgr.S.Pay(row);
-            DataAnalysisMgr.S.CustomEventWithAppsflyer(DataAnalysisDefine.PURCHASE_SUCCESS, row.id);
-            EventSystem.S.Send(SDKEventID.OnPurchaseSuccess, row);
-            MarkPayingUser();
+            if (TDPurchaseTable.GetData(product.Id) is { } row)
+            {
+                DataAnalysisMgr.S.Pay(row);
+                DataAnalysisMgr.S.CustomEventWithAppsflyer(DataAnalysisDefine.PURCHASE_SUCCESS, row.id);
+                EventSystem.S.Send(SDKEventID.OnPurchaseSuccess, row);
+                MarkPayingUser();
+            }
         }
-
-        EndPurchase();
+        finally
+        {
+            // This manager has no timer that would free the store after a listener's exception.
+            EndPurchase();
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     private const float ValidationSeconds = 10;
 
     /// <summary>A verdict does not name its product, so verdicts are matched to deliveries by their order.</summary>
-    private readonly Queue<StoreProduct> m_AwaitingVerdict = new();
+    private readonly Queue<(StoreProduct Product, float Deadline)> m_AwaitingVerdict = new();
 
     private readonly List<string> m_PurchasedKeysList = [];
     private string m_GPPublicAPIKey = "";
@@ -84,7 +84,7 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     public override void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
         CleanCancelTimer();
-        EndPurchase(hasFailed: true);
+        EndPurchase(failed: product);
         bool isCancelled = reason == PurchaseFailure.UserCancelled;
         Log.i(isCancelled ? "purchase failed UserCancelled" : "purchase failed p" + reason);
         DataAnalysisMgr.S.CustomEventWithAppsflyer(
@@ -133,12 +133,6 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
         try
         {
             CleanCancelTimer();
-            if (m_PurchaseValidTimer == TimerSlot.None)
-            {
-                // A verdict that has timed out is honoured up to now. From here on it could not be told from the new one.
-                m_AwaitingVerdict.Clear();
-            }
-
             TimerSlot.Restart(ref m_PurchaseValidTimer, OnValidTimeout, ValidationSeconds);
             if (product.Kind == ProductKind.Subscription)
             {
@@ -165,15 +159,26 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     private void ValidateReceipt(StoreProduct product)
     {
         var payload = ReadJson<PurchaseAdapter.OstraIapPayloads>(ReadJson<PurchaseAdapter.OstraIapBody>(product.Receipt).Payload);
-        m_AwaitingVerdict.Enqueue(product);
+        AwaitVerdict(product);
         Vendor<IAppsFlyerSdk>.Current.ValidatePurchase(
             m_GPPublicAPIKey, payload.signature, payload.json,
             product.PriceText ?? "", product.Currency ?? "", null, AppsFlyerInstance.S);
     }
 
+    private void AwaitVerdict(StoreProduct product)
+    {
+        // An overdue verdict is honoured up to now. From here on it could not be told from the new one.
+        while (m_AwaitingVerdict.TryPeek(out var oldest) && oldest.Deadline < Clock.RealTime)
+        {
+            m_AwaitingVerdict.Dequeue();
+        }
+
+        m_AwaitingVerdict.Enqueue((product, Clock.RealTime + ValidationSeconds));
+    }
+
     private void OnValidationCompletion(int key, params object[] args)
     {
-        m_AwaitingVerdict.TryDequeue(out m_PurchasedProduct);
+        m_PurchasedProduct = m_AwaitingVerdict.TryDequeue(out var oldest) ? oldest.Product : null;
         if (m_AwaitingVerdict.Count == 0)
         {
             CleanValidateTimer();

@@ -156,7 +156,9 @@ public partial class UIMgr
     }
 
     /// <summary>The cascade: once a panel has closed, so does every panel that is left without a master.</summary>
-    private void CheckNeedClosePanel(int panelID) => WithdrawMaster(panelID, [.. TopDown()]);
+    /// <remarks>A cached panel that its own close hook has opened again has the same id, and stays open.</remarks>
+    private void CheckNeedClosePanel(int panelID) =>
+        WithdrawMaster(panelID, [.. TopDown().Where(info => info.panelID != panelID)]);
 
     private void WithdrawMaster(int master, List<PanelInfo> topDown)
     {

@@ -10,5 +10,6 @@ public sealed class OfflineStore : IStoreSdk
     public void Connect(IReadOnlyList<CatalogueEntry> catalogue, IStoreObserver observer) =>
         FrameLoop.Post(() => observer.OnInitializeFailed(StoreStartFailure.PurchasingUnavailable));
 
-    public StoreSubscription ReadSubscription(StoreProduct product, string? introductoryPrice) => new(product.StoreId, IsActive: false);
+    public StoreSubscription ReadSubscription(StoreProduct product, string? introductoryPrice) =>
+        new(product.StoreId, IsActive: false);
 }

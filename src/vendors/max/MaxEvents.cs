@@ -1,6 +1,6 @@
 namespace Vendors;
 
-/// <summary>The events of one format, for all its units; the first argument is the unit's id. Add listeners with <c>+=</c>.</summary>
+/// <summary>The events of all units of one format, with the unit's id first. Add listeners with <c>+=</c>.</summary>
 public sealed class MaxEvents
 {
     public Action<string, MaxAd>? Loaded { get; set; }

@@ -74,7 +74,8 @@ public sealed class AdDisplayerTests : AdTest
     [InlineData("non-organic", 4, false)]
     public void InterstitialsArePacedAndAnActiveCampaignUserGetsASecond(string attribution, int secondBelow, bool getsSecond)
     {
-        TDRemoteConfigTable.Parse(Table("Id,Value", "show_inter_time,60#55", "gameprocess_weight,1", $"secinter_time,{secondBelow}"));
+        TDRemoteConfigTable.Parse(
+            Table("Id,Value", "show_inter_time,60#55", "gameprocess_weight,1", $"secinter_time,{secondBelow}"));
         Preferences.SetString("AppsFlyerAttr", attribution);
         AdsAnalysisMgr.S.SetGameProcess();
         Units("first,1,Inter0,tavosdk,1", "second,6,Mix,tavosdk,1");
@@ -91,6 +92,7 @@ public sealed class AdDisplayerTests : AdTest
         Assert.Equal(getsSecond, Sdk["second"].IsShowing);
         if (getsSecond)
         {
+            Assert.False(UIMgr.S.FindPanel(SDKUI.AdDisplayer)!.Transform.FindChild("Mask")!.Find<Image>()!.Enabled);
             Sdk["second"].Click();
             Sdk["second"].Close();
         }

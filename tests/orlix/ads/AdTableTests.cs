@@ -25,7 +25,8 @@ public sealed class AdTableTests : AdTest
     [IsolatedFact]
     public void ABirthdayThatIsNoDateIsNotSetAndCostsNoRow()
     {
-        TDAdConfigTable.Parse(Table("Id,Birthday", "short,2001_5", "month,2001_13_1", "day,2001_2_29", "words,a_b_c", "good,2001_5_9"));
+        TDAdConfigTable.Parse(
+            Table("Id,Birthday", "short,2001_5", "month,2001_13_1", "day,2001_2_29", "words,a_b_c", "good,2001_5_9"));
 
         Assert.Equal([false, false, false, false, true], TDAdConfigTable.dataList.Select(row => row.isBirthDayConfiged));
         Assert.Equal(new DateTime(2001, 5, 9), TDAdConfigTable.GetData("good")!.GetBirthDayTime());

@@ -70,6 +70,20 @@ public sealed class AdViewTests() : AdTest(Templates)
     }
 
     [IsolatedFact]
+    public void AMixViewThatIsGoneShowsNothingLater()
+    {
+        Units("unit,5,Mix,tavosdk,1");
+        Placements("Splash,Mix,,1,0,0,0,0");
+        var view = Open<AbstractPanel>("Mix").Find<AdMixViewView>()!;
+        view.BindAdInterface("Splash");
+        view.ShowAd(0, 0, ViewPosition.Center);
+        view.Destroy();
+        Load("Mix");
+        Wait(2);
+        Assert.Empty(Sdk["unit"].Shows);
+    }
+
+    [IsolatedFact]
     public void ANativeViewFillsInEachPartAsItArrivesAndRefreshes()
     {
         var source = SuppliedNativeView.Source = new SceneObject("Source").Add<ScriptedNativeSource>();

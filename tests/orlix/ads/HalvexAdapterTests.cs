@@ -24,6 +24,22 @@ public sealed class HalvexAdapterTests : AdTest
         AssertTrace($"OnAdECPM({ecpm})");
     }
 
+    [IsolatedTheory]
+    [InlineData(AdPosition.CustomDefine, "(30, 40)")]
+    [InlineData(AdPosition.BottomRight, "(5)")]
+    public void ABannerIsShownAtItsPointOrItsPreset(AdPosition position, string arguments)
+    {
+        Units("unit,0,B,tavosdk,1");
+        Placements("Bar,B,,1,0,0,0,0");
+        using var calls = Bridge.Record();
+        AdsMgr.S.ShowBannerAd("Bar", AdSize.Banner, position, 30, 40);
+        Assert.EndsWith(arguments, Assert.Single(calls.Take(), call => call.Contains("Position")));
+        Assert.Single(Sdk["unit"].Shows);
+
+        AdsMgr.S.HideBannerAd("Bar");
+        Assert.EndsWith("hideOstra()", Assert.Single(calls.Take()));
+    }
+
     [IsolatedFact]
     public void AMixViewIsLaidOutByItsRowShownAndLoadedAgainWhenHidden()
     {

@@ -89,8 +89,15 @@ public sealed class MaxTests : AdTest
             firebase.Take()[..3]);
         Assert.Equal("load:video", _max.Take());
         Assert.Equal(2, SecondsToRetry());
-        Assert.Contains(App.Messages, message =>
-            message.StartsWith("AppLovin-rewardAd [LoadFailed]    adUnitId:video    errorCode:NoFill    msg:empty {0}"));
+        Assert.Contains(
+            "AppLovin-rewardAd [LoadFailed]    adUnitId:video    errorCode:NoFill    msg:empty {0}    failInfo:"
+                + "    MediatedNetworkErrorCode:3    MediatedNetworkErrorMessage:none",
+            App.Messages);
+        Assert.Contains(
+            "AppLovin-rewardAd [ReceivedReward]    adUnitId:video    AdFormat:REWARDED    AdUnitIdentifier:video"
+                + "    CreativeIdentifier:    NetworkName:AppLovin    NetworkPlacement:theirs    Placement:shop"
+                + "    Revenue:0.0125    RevenuePrecision:",
+            App.Messages);
         Assert.DoesNotContain(App.Messages, message => message.Contains(SDKConfig.S!.adsConfig.applovinMaxSdkKey));
 
         int SecondsToRetry()
@@ -158,13 +165,19 @@ public sealed class MaxTests : AdTest
         Start("Top,0,top", "Low,0,low");
         AdsMgr.S.ShowBanner("Low");
         _max.Banner.Fill(new MaxAd("low"));
-        _max.Banner.Events.LoadFailed!("low", NoFill);
+        var events = _max.Banner.Events;
+        events.LoadFailed!("low", NoFill);
+        Array.ForEach([events.Clicked, events.RevenuePaid, events.Expanded, events.Collapsed], raise => raise!("top", Video));
         Wait(5);
         AdsMgr.S.HideBanner("Low");
 
         Assert.EndsWith("create:top background:0.2 create:low background:0.2 show:low hide:low", _max.Take());
         Assert.Equal(
-            ["s_ads_banner_fill", "ad_load_failed", "s_ads_banner_load_failed"], Reports.Take().Select(line => line.Split('{')[0]));
+            [
+                "s_ads_banner_fill", "ad_load_failed", "s_ads_banner_load_failed", "s_ads_banner_displayed_click",
+                "s_ads_banner_imp", "appLovin_sdk_ad_revenue", "s_ads_banner_expanded", "s_ads_banner_collapsed",
+            ],
+            Reports.Take().Select(line => line.Split('{')[0]));
     }
 
     [IsolatedFact]

@@ -24,7 +24,8 @@ public sealed class PacingTests : AdTest
     public void ActivityShortensTheIntervalAndRaisesTheGrade()
     {
         TDRemoteConfigTable.Parse(Table(
-            "Id,Value", "show_inter_time,60#5", "playtime_weight,0.5", "reward_weight,2", "gameprocess_weight,20", "secinter_time,0"));
+            "Id,Value",
+            "show_inter_time,60#5", "playtime_weight,0.5", "reward_weight,2", "gameprocess_weight,20", "secinter_time,0"));
         Preferences.SetInt("Play_MinTime", 1);
         var pacing = AdsAnalysisMgr.S;
         Assert.Equal((60, 0), Stored());

@@ -20,7 +20,8 @@ public sealed class PurchaseTests : AdTest
         _validation = VendorCalls.Of<IAppsFlyerSdk>();
         SDKConfig.S!.storeConfig.googlePlayPublicKey = "public";
         TDPurchaseTable.Parse(Table(
-            "Id,ProductType,Price,ItemNum,AndroidKey", "gems,0,199,5,play.gems", "coins,0,99,1,play.coins", "club,2,499,0,play.club"));
+            "Id,ProductType,Price,ItemNum,AndroidKey",
+            "gems,0,199,5,play.gems", "coins,0,99,1,play.coins", "club,2,499,0,play.club"));
         Hear(
             SDKEventID.OnPurchaseSuccess,
             SDKEventID.OnPurchaseFailed,
@@ -195,6 +196,16 @@ public sealed class PurchaseTests : AdTest
         Assert.Equal(["connect", "read:club:trial", "restore"], _store.Calls);
         Assert.Equal(["No Product has IDunknown"], App.Logged(LogKind.Error));
         Assert.Equal("""["play.gems","play.coins","play.club"]""", TDPurchaseTable.GetAllKeyJson());
+    }
+
+    [IsolatedFact]
+    public void ABoughtSubscriptionIsKnownAtOnce()
+    {
+        var club = TDPurchaseTable.GetData("club")!;
+        Open().DoPurchase(club);
+        Assert.Null(PurchaseMgr.S.GetSubscriptionManager(club));
+        _store.Deliver("club", Subscribed);
+        Assert.True(PurchaseMgr.S.GetSubscriptionManager(club)?.IsActive);
     }
 
     [IsolatedFact]

@@ -17,10 +17,12 @@ public partial class AdDisplayer
         private string? m_AdTag;
 
         public string? adTag => m_AdTag;
-        public TDAdPlacement? placementData => string.IsNullOrEmpty(m_PlacementID) ? null : TDAdPlacementTable.GetData(m_PlacementID);
         public bool forceShow => m_ForceShow;
         public string? rewardID => m_RewardID;
         public AdShowResultDelegate? onAdShowResultCallback => m_OnAdShowResultCallback;
+
+        public TDAdPlacement? placementData =>
+            string.IsNullOrEmpty(m_PlacementID) ? null : TDAdPlacementTable.GetData(m_PlacementID);
 
         public AdDisplayerBuilder SetPlacementID(string? id)
         {

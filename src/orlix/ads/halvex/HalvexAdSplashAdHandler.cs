@@ -2,7 +2,7 @@ using HalvexAdSdk.Api;
 
 namespace Orlix;
 
-/// <summary>A splash unit. Its row holds the name of the unit in the SDK's configuration, and it loads when it is shown.</summary>
+/// <summary>A splash unit. Its row names the unit in the SDK's configuration, and it loads when it is shown.</summary>
 public sealed class HalvexAdSplashAdHandler : AdFullScreenHandler
 {
     private SplashAd? m_SplashAd;

@@ -22,7 +22,8 @@ public abstract class HalvexMixHandler : AdMixHandler
 
     protected void OnAdLoaded(object? sender, AdEventArgs args) => HandleOnAdLoaded();
 
-    protected void OnAdFailedToLoad(object? sender, AdFailedToLoadEventArgs args) => HandleOnAdFailedToLoad(args.AdError.GetMessage());
+    protected void OnAdFailedToLoad(object? sender, AdFailedToLoadEventArgs args) =>
+        HandleOnAdFailedToLoad(args.AdError.GetMessage());
 
     protected void OnAdClicked(object? sender, AdEventArgs args) => HandleOnAdClick();
 

@@ -80,7 +80,7 @@ public partial class AdHandler
     /// <summary>Runs an action on the main thread, after the callbacks that came before it.</summary>
     protected void PostInOrder(Run action) => m_Callbacks.Post(action);
 
-    /// <summary>Enters <paramref name="state"/> if the network accepted the request, and tells whether the unit is in it.</summary>
+    /// <summary>Enters <paramref name="state"/> if the network accepted, and tells whether the unit is in it.</summary>
     protected bool EnterIf(bool accepted, AdState state)
     {
         if (accepted)

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>A banner slot. It shows the best unit that has not failed, refreshes it, and drops one that loads too slowly.</summary>
+/// <summary>A banner slot. It shows the best unit that has not failed, refreshes it, and drops one that stalls.</summary>
 public class AdBannerInterface : AdInterface
 {
     public const int MAX_DISPLAY_DURATION = 120;

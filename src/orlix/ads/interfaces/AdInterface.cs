@@ -61,7 +61,8 @@ public class AdInterface
 
     /// <summary>Whether a unit has an ad to show. An interstitial must also be allowed by the pacing.</summary>
     public bool isAdStateReady =>
-        (m_AdType != AdType.Interstitial || AdsAnalysisMgr.S.IsInterAvailable()) && m_AdHandler.Exists(handler => handler.isAdReady);
+        (m_AdType != AdType.Interstitial || AdsAnalysisMgr.S.IsInterAvailable())
+        && m_AdHandler.Exists(handler => handler.isAdReady);
 
     protected virtual bool isLogEnable => true;
 
@@ -188,7 +189,8 @@ public class AdInterface
 
     public void OnAdClick() => m_EventListener?.OnAdClickEvent();
 
-    public void OnOffwallClose(string rewardid, double currecyCount) => m_EventListener?.OnOffwallCloseEvent(rewardid, currecyCount);
+    public void OnOffwallClose(string rewardid, double currecyCount) =>
+        m_EventListener?.OnOffwallCloseEvent(rewardid, currecyCount);
 
     protected virtual void InitInterfaceView() { }
 

@@ -9,7 +9,7 @@ public class AdMixAdInterface : AdFullScreenInterface
     private int m_Width;
     private int m_Height;
 
-    /// <summary>The preset that <see cref="AdInterface.adCustomGrid"/> is an offset from; with <c>Custom</c> it is the place.</summary>
+    /// <summary>The preset from which <see cref="AdInterface.adCustomGrid"/> counts; <c>Custom</c> for none.</summary>
     public HalvexAdSdk.Api.AdPosition adMixPos { get => m_AdMixPos; set => m_AdMixPos = value; }
 
     /// <summary>The name of the native layout; see <see cref="AdMixViewStyle"/>.</summary>

@@ -38,7 +38,8 @@ public class AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter adAdapter
         }
 
         m_AdInterface.CheckAdState();
-        int index = m_AdHandler.FindIndex(handler => handler is { isAdHandleEnable: true, adState: AdState.Loaded or AdState.NONE });
+        int index = m_AdHandler.FindIndex(
+            handler => handler is { isAdHandleEnable: true, adState: AdState.Loaded or AdState.NONE });
         if (index >= 0
             && m_AdHandler[index] is { adState: AdState.NONE } candidate
             && m_AdInterface.CalcualteHandlerSortInLoadedAd(candidate.ecpm) <= MostBetterAds)

@@ -47,7 +47,9 @@ public partial class AdsMgr
             return false;
         }
 
-        if (adapter.InitWithConfig(sdkConfig, adapterConfig) && adapter.adPlatform is { } key && m_AdAdapterMap.TryAdd(key, adapter))
+        if (adapter.InitWithConfig(sdkConfig, adapterConfig)
+            && adapter.adPlatform is { } key
+            && m_AdAdapterMap.TryAdd(key, adapter))
         {
             adapter.platformIndex = m_PlatformCount++;
             Log.i("Success Register AdAdapter:" + key);
@@ -62,11 +64,12 @@ public partial class AdsMgr
 
     public IAdAdapter? GetAdAdapter(string? platformName) => Lookup(m_AdAdapterMap, platformName);
 
-    public void InitAfPlatformName() => m_AfPlatformName = m_AdAdapterMap.Keys.ToDictionary(key => key, key => SwitchSdkName(key));
+    public void InitAfPlatformName() =>
+        m_AfPlatformName = m_AdAdapterMap.Keys.ToDictionary(key => key, key => SwitchSdkName(key));
 
     public string GetAfPlatformName(string? key) => Lookup(m_AfPlatformName, key) ?? "";
 
-    /// <summary>The handler of a row; null when the row is switched off, is not supported, or has had its handler already.</summary>
+    /// <summary>The handler of a row; null when the row is switched off, not supported or served already.</summary>
     public AdHandler? CreateAdHandler(TDAdConfig data)
     {
         string key = FormattableString.Invariant($"{data.adPlatform}_{data.adType}_{data.unitID}_{data.adInterface}");

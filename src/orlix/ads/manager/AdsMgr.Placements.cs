@@ -40,7 +40,7 @@ public partial class AdsMgr
 
     public AdPlacement? GetAdPlacement(string? adName) => Lookup(m_AdPlacementMap, adName);
 
-    /// <summary>The placement's first interface for index 0, else its second; null, after a log line, when there is none.</summary>
+    /// <summary>The placement's first interface for index 0, else its second. A miss is logged and gives null.</summary>
     public AdInterface? GetAdInterfaceByPlacementID(string? placementID, int index)
     {
         if (GetAdPlacement(placementID)?.data is not { } data)

@@ -92,7 +92,8 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
     /// <param name="failedCallBack">Runs when no ad is ready or it cannot be displayed.</param>
     public void PlayInterAd(Action<bool>? successCallBack, Action? failedCallBack, string adInterface)
     {
-        if (IsInterstitialReady(adInterface) && m_DicHander.GetValueOrDefault(adInterface) is ApplovinMaxInterstitialAdsHandler handler)
+        if (IsInterstitialReady(adInterface)
+            && m_DicHander.GetValueOrDefault(adInterface) is ApplovinMaxInterstitialAdsHandler handler)
         {
             handler.SetCb(successCallBack, failedCallBack);
             sdk.Interstitials.Show(GetAdUnitId(adInterface));

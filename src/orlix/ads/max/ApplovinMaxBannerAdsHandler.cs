@@ -4,7 +4,7 @@ using Vendors;
 namespace SDKAdapter.ApplovinMax;
 
 /// <summary>One banner MAX unit. The SDK loads and refreshes it, so there is nothing to do but report.</summary>
-public sealed class ApplovinMaxBannerAdsHandler() : MaxUnitHandler(AdTypeForMax.Banner, "s_ads_banner_")
+public sealed class ApplovinMaxBannerAdsHandler() : MaxUnitHandler(AdTypeForMax.Banner)
 {
     public void InitializeBannerAds(TDAdConfigApplovinMax row)
     {
@@ -21,15 +21,15 @@ public sealed class ApplovinMaxBannerAdsHandler() : MaxUnitHandler(AdTypeForMax.
         events.Collapsed += Own<MaxAd>(OnBannerCollapsedEvent);
     }
 
-    private void OnBannerLoadedEvent(string unitId, MaxAd ad) => OnLoaded(unitId, ad);
-    private void OnBannerClickedEvent(string unitId, MaxAd ad) => Report("displayed_click");
-    private void OnBannerRevenuePaidEvent(string unitId, MaxAd ad) => OnRevenuePaid(unitId, ad);
-    private void OnBannerExpandedEvent(string unitId, MaxAd ad) => Report("expanded");
-    private void OnBannerCollapsedEvent(string unitId, MaxAd ad) => Report("collapsed");
+    private void OnBannerLoadedEvent(string unitId, MaxAd ad) => OnLoaded(ad, "s_ads_banner_fill");
+    private void OnBannerClickedEvent(string unitId, MaxAd ad) => Report("s_ads_banner_displayed_click");
+    private void OnBannerRevenuePaidEvent(string unitId, MaxAd ad) => OnRevenuePaid(ad, "s_ads_banner_imp");
+    private void OnBannerExpandedEvent(string unitId, MaxAd ad) => Report("s_ads_banner_expanded");
+    private void OnBannerCollapsedEvent(string unitId, MaxAd ad) => Report("s_ads_banner_collapsed");
 
     private void OnBannerLoadFailedEvent(string unitId, MaxError error)
     {
-        DataAnalysisMgr.S.CustomEventDic("ad_load_failed", DescribeError(unitId, error));
-        Report("load_failed");
+        Report("ad_load_failed", DescribeError(unitId, error));
+        Report("s_ads_banner_load_failed");
     }
 }

@@ -5,7 +5,7 @@ namespace SDKAdapter.ApplovinMax;
 
 /// <summary>One interstitial MAX unit.</summary>
 public sealed class ApplovinMaxInterstitialAdsHandler()
-    : MaxFullScreenHandler(sdk.Interstitials, AdTypeForMax.Inter, "s_ads_inter_", "AppLovin-interAd")
+    : MaxFullScreenHandler(sdk.Interstitials, AdTypeForMax.Inter, "s_ads_inter_request", "AppLovin-interAd")
 {
     private Action<bool>? m_ShowSuccessCb;
 
@@ -27,12 +27,14 @@ public sealed class ApplovinMaxInterstitialAdsHandler()
 
     public void LoadInterstitial() => Load();
 
-    private void OnInterstitialLoadedEvent(string unitId, MaxAd ad) => OnLoaded(unitId, ad);
-    private void OnInterstitialLoadFailedEvent(string unitId, MaxError error) => OnLoadFailed(unitId, error);
-    private void OnInterstitialDisplayedEvent(string unitId, MaxAd ad) => OnDisplayed(ad);
-    private void OnInterstitialClickedEvent(string unitId, MaxAd ad) => OnClicked(ad);
-    private void OnAdRevenuePaidEvent(string unitId, MaxAd ad) => OnRevenuePaid(unitId, ad);
-    private void OnInterstitialAdFailedToDisplayEvent(string unitId, MaxError error, MaxAd ad) => OnDisplayFailed(error, ad);
+    private void OnInterstitialLoadedEvent(string unitId, MaxAd ad) => OnLoaded(ad, "s_ads_inter_fill");
+    private void OnInterstitialLoadFailedEvent(string unitId, MaxError error) => OnLoadFailed(error, "s_ads_inter_load_failed");
+    private void OnInterstitialDisplayedEvent(string unitId, MaxAd ad) => OnDisplayed(ad, "s_ads_inter_displayed");
+    private void OnInterstitialClickedEvent(string unitId, MaxAd ad) => OnClicked(ad, "s_ads_inter_displayed_click");
+    private void OnAdRevenuePaidEvent(string unitId, MaxAd ad) => OnRevenuePaid(ad, "s_ads_inter_imp");
+
+    private void OnInterstitialAdFailedToDisplayEvent(string unitId, MaxError error, MaxAd ad) =>
+        OnDisplayFailed(error, ad, "s_ads_inter_displayed_failed");
 
     private void OnInterstitialHiddenEvent(string unitId, MaxAd ad)
     {
@@ -40,6 +42,6 @@ public sealed class ApplovinMaxInterstitialAdsHandler()
         EventSystem.S.Send(SDKEventID.OnInterAdECPM, EcpmOf(ad));
         m_ShowSuccessCb?.Invoke(m_IsClick);
         LoadInterstitial();
-        Report("hidden");
+        Report("s_ads_inter_hidden");
     }
 }

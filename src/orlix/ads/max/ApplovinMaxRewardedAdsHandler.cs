@@ -5,7 +5,7 @@ namespace SDKAdapter.ApplovinMax;
 
 /// <summary>One rewarded MAX unit. A video that is closed before its reward calls no callback.</summary>
 public sealed class ApplovinMaxRewardedAdsHandler()
-    : MaxFullScreenHandler(sdk.RewardedAds, AdTypeForMax.Reward, "s_ads_reward_", "AppLovin-rewardAd")
+    : MaxFullScreenHandler(sdk.RewardedAds, AdTypeForMax.Reward, "s_ads_reward_request", "AppLovin-rewardAd")
 {
     private Action<bool>? m_RewardedCb;
 
@@ -28,17 +28,19 @@ public sealed class ApplovinMaxRewardedAdsHandler()
 
     public void LoadRewardedAd() => Load();
 
-    private void OnRewardedAdLoadedEvent(string unitId, MaxAd ad) => OnLoaded(unitId, ad);
-    private void OnRewardedAdLoadFailedEvent(string unitId, MaxError error) => OnLoadFailed(unitId, error);
-    private void OnRewardedAdDisplayedEvent(string unitId, MaxAd ad) => OnDisplayed(ad);
-    private void OnRewardedAdClickedEvent(string unitId, MaxAd ad) => OnClicked(ad);
-    private void OnRewardedAdRevenuePaidEvent(string unitId, MaxAd ad) => OnRevenuePaid(unitId, ad);
-    private void OnRewardedAdFailedToDisplayEvent(string unitId, MaxError error, MaxAd ad) => OnDisplayFailed(error, ad);
+    private void OnRewardedAdLoadedEvent(string unitId, MaxAd ad) => OnLoaded(ad, "s_ads_reward_fill");
+    private void OnRewardedAdLoadFailedEvent(string unitId, MaxError error) => OnLoadFailed(error, "s_ads_reward_load_failed");
+    private void OnRewardedAdDisplayedEvent(string unitId, MaxAd ad) => OnDisplayed(ad, "s_ads_reward_displayed");
+    private void OnRewardedAdClickedEvent(string unitId, MaxAd ad) => OnClicked(ad, "s_ads_reward_displayed_click");
+    private void OnRewardedAdRevenuePaidEvent(string unitId, MaxAd ad) => OnRevenuePaid(ad, "s_ads_reward_imp");
+
+    private void OnRewardedAdFailedToDisplayEvent(string unitId, MaxError error, MaxAd ad) =>
+        OnDisplayFailed(error, ad, "s_ads_reward_displayed_failed");
 
     private void OnRewardedAdHiddenEvent(string unitId, MaxAd ad)
     {
         LogAd("Hidden", ad);
-        Report("hidden");
+        Report("s_ads_reward_hidden");
         LoadRewardedAd();
     }
 
@@ -47,6 +49,6 @@ public sealed class ApplovinMaxRewardedAdsHandler()
         LogAd("ReceivedReward", ad);
         EventSystem.S.Send(SDKEventID.OnAdECPM, EcpmOf(ad));
         m_RewardedCb?.Invoke(m_IsClick);
-        Report("received");
+        Report("s_ads_reward_received");
     }
 }

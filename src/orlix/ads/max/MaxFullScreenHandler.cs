@@ -3,12 +3,13 @@ using Vendors;
 
 namespace SDKAdapter.ApplovinMax;
 
-/// <summary>Keeps a full-screen MAX unit loaded: again at once after each show, and after a growing pause after each failure.</summary>
+/// <summary>Keeps a full-screen MAX unit loaded: at once after each show, and with a growing pause after each failure.</summary>
 /// <param name="ads">The SDK's side of the format.</param>
+/// <param name="requestEvent">The analytics event of each load.</param>
 /// <param name="logTag">The start of the kind's log lines.</param>
 public abstract class MaxFullScreenHandler(
-    IMaxFullScreenAds ads, ApplovinMaxAdsHandler.AdTypeForMax kind, string eventPrefix, string logTag)
-    : MaxUnitHandler(kind, eventPrefix)
+    IMaxFullScreenAds ads, ApplovinMaxAdsHandler.AdTypeForMax kind, string requestEvent, string logTag)
+    : MaxUnitHandler(kind)
 {
     /// <summary>The pause doubles up to 2 to this power, in seconds.</summary>
     private const int MostDoublings = 6;
@@ -30,50 +31,50 @@ public abstract class MaxFullScreenHandler(
         ads.Load(m_AdUnitId);
         LogLine($"[Loading] adUnitId:{m_AdUnitId}");
         FirebaseMgr.S.CustomEventWithStruct("w_ad_request", new() { ["type"] = typeText });
-        Report("request");
+        Report(requestEvent);
     }
 
-    protected override void OnLoaded(string unitId, MaxAd ad)
+    protected override void OnLoaded(MaxAd ad, string eventID)
     {
         LogAd("Loaded", ad);
-        base.OnLoaded(unitId, ad);
+        base.OnLoaded(ad, eventID);
     }
 
-    protected override void OnRevenuePaid(string unitId, MaxAd ad)
+    protected override void OnRevenuePaid(MaxAd ad, string eventID)
     {
         LogAd("RevenuePaid", ad);
-        base.OnRevenuePaid(unitId, ad);
+        base.OnRevenuePaid(ad, eventID);
     }
 
-    protected void OnLoadFailed(string unitId, MaxError error)
+    protected void OnLoadFailed(MaxError error, string eventID)
     {
         TimerSlot.Restart(ref m_TimerId, _ => Load(), 1 << Math.Min(MostDoublings, ++m_RetryAttempt));
-        LogError($"[LoadFailed]    adUnitId:{unitId}", error);
-        Report("load_failed", DescribeError(unitId, error));
+        LogError($"[LoadFailed]    adUnitId:{m_AdUnitId}", error);
+        Report(eventID, DescribeError(m_AdUnitId, error));
     }
 
-    protected void OnDisplayed(MaxAd ad)
+    protected void OnDisplayed(MaxAd ad, string eventID)
     {
         m_IsClick = false;
         LogAd("Displayed", ad);
-        Report("displayed");
+        Report(eventID);
     }
 
-    protected void OnClicked(MaxAd ad)
+    protected void OnClicked(MaxAd ad, string eventID)
     {
         m_IsClick = true;
         LogAd("Clicked", ad);
-        Report("displayed_click");
+        Report(eventID);
     }
 
-    protected void OnDisplayFailed(MaxError error, MaxAd ad)
+    protected void OnDisplayFailed(MaxError error, MaxAd ad, string eventID)
     {
         LogError($"[FailedToDisplay]    adUnitId:{ad.UnitId}    NetworkName:{ad.Network}", error);
         m_ShowFailedCb?.Invoke();
         Load();
         var values = DescribeError(ad.UnitId, error);
         values["network_name"] = ad.Network;
-        Report("displayed_failed", values);
+        Report(eventID, values);
     }
 
     protected void LogAd(string stage, MaxAd ad) => LogLine(

@@ -5,8 +5,7 @@ using Vendors;
 namespace SDKAdapter.ApplovinMax;
 
 /// <summary>What MAX units of every kind report to analytics.</summary>
-/// <param name="eventPrefix">The start of the names of the kind's events.</param>
-public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind, string eventPrefix) : ApplovinMaxAdsHandler
+public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind) : ApplovinMaxAdsHandler
 {
     protected string m_AdUnitId = "YOUR_AD_UNIT_ID";
     protected int m_RetryAttempt;
@@ -19,6 +18,13 @@ public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind, st
     protected static string ToText(IConvertible number) => number.ToString(CultureInfo.InvariantCulture);
 
     protected static double EcpmOf(MaxAd ad) => ad.Revenue * 1000;
+
+    protected static string CodeText(MaxError error) => Enum.GetName(error.Code) ?? ToText((int)error.Code);
+
+    protected static void Report(string eventID) => DataAnalysisMgr.S.CustomEvent(eventID);
+
+    protected static void Report(string eventID, Dictionary<string, string> values) =>
+        DataAnalysisMgr.S.CustomEventDic(eventID, values);
 
     /// <summary>The SDK raises each event for all units of a format. This passes on only those of this unit.</summary>
     protected Action<string, T> Own<T>(Action<string, T> listener) => (unitId, value) =>
@@ -38,20 +44,15 @@ public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind, st
         }
     };
 
-    protected void Report(string step) => DataAnalysisMgr.S.CustomEvent(eventPrefix + step);
-
-    protected void Report(string step, Dictionary<string, string> values) =>
-        DataAnalysisMgr.S.CustomEventDic(eventPrefix + step, values);
-
-    protected virtual void OnLoaded(string unitId, MaxAd ad)
+    protected virtual void OnLoaded(MaxAd ad, string eventID)
     {
         TimerSlot.Cancel(ref m_TimerId);
         m_RetryAttempt = 0;
         FirebaseMgr.S.CustomEventWithStruct("w_ad_fill", DescribeFill(ad));
-        Report("fill");
+        Report(eventID);
     }
 
-    protected virtual void OnRevenuePaid(string unitId, MaxAd ad)
+    protected virtual void OnRevenuePaid(MaxAd ad, string eventID)
     {
         var impression = DescribeFill(ad);
         impression["ecpm"] = impression["m_ecpm"];
@@ -64,13 +65,13 @@ public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind, st
             ["adNetwork"] = ad.Network,
             ["adFormat"] = ad.Format,
         });
-        Report("imp", impression);
+        Report(eventID, impression);
         DataAnalysisMgr.S.CustomEventDic("appLovin_sdk_ad_revenue", new Dictionary<string, object>
         {
             ["revenue"] = ToText(ad.Revenue),
             ["countryCode"] = sdk.Configuration.CountryCode,
             ["networkName"] = ad.Network,
-            ["adUnitId"] = unitId,
+            ["adUnitId"] = m_AdUnitId,
             ["adFormat"] = ad.Format,
             ["placement"] = ad.Placement,
         });
@@ -85,14 +86,12 @@ public abstract class MaxUnitHandler(ApplovinMaxAdsHandler.AdTypeForMax kind, st
         ["network_error_msg"] = error.NetworkMessage,
     };
 
-    protected static string CodeText(MaxError error) => Enum.GetName(error.Code) ?? ToText((int)error.Code);
-
     private Dictionary<string, string> DescribeFill(MaxAd ad) => new()
     {
         ["type"] = typeText,
         ["m_ecpm"] = ToText(Math.Max(0, EcpmOf(ad))),
         ["sdk_name"] = GetSdkName(),
         ["m_sdk_name"] = GetMSdkName(ad.Network),
-        ["m_pid"] = ad.Network.Contains(ADs.AD_SDK_APPLOVIN, StringComparison.OrdinalIgnoreCase) ? ad.UnitId : ad.NetworkPlacement,
+        ["m_pid"] = ad.Network.ToLowerInvariant().Contains(ADs.AD_SDK_APPLOVIN) ? ad.UnitId : ad.NetworkPlacement,
     };
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orlix;
 
-/// <summary>Turns ad revenue into attribution events: one for each cent earned, and one for each tier that a day reaches.</summary>
+/// <summary>Turns ad revenue into attribution events: one for each cent earned and for each tier that a day reaches.</summary>
 /// <remarks>Days are counted from the moment of the first start, not from midnight.</remarks>
 [TMonoSingleton("[SDK]/TaichiMgr")]
 public sealed class TaichiMgr : TMonoSingleton<TaichiMgr>

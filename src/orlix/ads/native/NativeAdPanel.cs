@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>A panel around one <see cref="NativeAdView"/>. It opens with the ad's name and, optionally, whether to load.</summary>
+/// <summary>A panel around one <see cref="NativeAdView"/>. It opens with the ad's name and an optional load flag.</summary>
 public sealed class NativeAdPanel : AbstractPanel
 {
     [Authored] private NativeAdView m_NativeAdView = null!;

@@ -2,7 +2,7 @@ using static Orlix.AdsAnalysisDefine;
 
 namespace Orlix;
 
-/// <summary>Paces interstitials: the more a user has played and watched, the shorter the interval and the higher the grade.</summary>
+/// <summary>Paces interstitials: the more active a user, the shorter the interval and the higher the grade.</summary>
 /// <remarks>It reads its weights from the remote configuration on first use. Its counters carry over between runs.</remarks>
 public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
 {

@@ -15,5 +15,6 @@ public sealed class CrossExtensionPanel : AbstractPanel
         m_ListView.SetDataCount(m_HandlerList.Count);
     }
 
-    private void OnCellRenderer(RectTransform root, int index) => root.Find<CrossExtensionView>()?.SetIdentifyer(m_HandlerList[index]);
+    private void OnCellRenderer(RectTransform root, int index) =>
+        root.Find<CrossExtensionView>()?.SetIdentifyer(m_HandlerList[index]);
 }

@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>Presents one of the publisher's applications, with a button to its download page. Every element is optional.</summary>
+/// <summary>Presents one of the publisher's applications, with a download button. Every element is optional.</summary>
 public sealed class CrossExtensionView : Component
 {
     [Authored] private NetImageView? m_IconImage = null;

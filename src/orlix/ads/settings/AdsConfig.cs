@@ -13,12 +13,3 @@ public sealed class AdsConfig
     /// <summary>A secret: never log it.</summary>
     public string applovinMaxSdkKey = "";
 }
-
-/// <summary>The settings of the publisher's ad SDK.</summary>
-public sealed class HalvexAdsConfig : SDKAdapterConfig
-{
-    public string appIDAndroid = "";
-    public string appIDIos = "";
-
-    public override string adapterClassName => "Orlix.HalvexAdsAdapter";
-}

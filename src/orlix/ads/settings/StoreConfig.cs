@@ -9,10 +9,3 @@ public sealed class StoreConfig
     public string sandboxReceiptHost = "";
     public string productionReceiptHost = "";
 }
-
-/// <summary>The payment section of the account settings.</summary>
-public sealed class PayAccountConfig
-{
-    public bool isEnable = true;
-    public string app_id = "";
-}

@@ -2,7 +2,7 @@ using Vendors;
 
 namespace Orlix;
 
-/// <summary>What both purchase managers do: register the "purchase" table with the store and run one purchase at a time.</summary>
+/// <summary>What both purchase managers do: register the "purchase" table and run one purchase at a time.</summary>
 /// <remarks>Neither grants anything. That is for whoever listens to <see cref="SDKEventID.OnPurchaseSuccess"/>.</remarks>
 public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreObserver
     where T : AbstractPurchaseMgr<T>

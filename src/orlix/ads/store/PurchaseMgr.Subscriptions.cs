@@ -84,7 +84,8 @@ public partial class PurchaseMgr
             return null;
         }
 
-        var subscription = store.ReadSubscription(product, m_AppleExtensions?.IntroductoryPrices.GetValueOrDefault(product.StoreId));
+        string? introductoryPrice = m_AppleExtensions?.IntroductoryPrices.GetValueOrDefault(product.StoreId);
+        var subscription = store.ReadSubscription(product, introductoryPrice);
         return SubscriptionManagerDic[subscription.ProductId] = subscription;
     }
 }

@@ -50,7 +50,9 @@ public sealed class TDAdConfig : TDRow<TDAdConfig>
     private void InitBirthdayDateTime()
     {
         if (!string.IsNullOrEmpty(m_Birthday)
-            && Helper.String2IntArray(m_Birthday, "_") is [>= 1 and <= 9999 and var year, >= 1 and <= 12 and var month, var day, ..]
+            && Helper.String2IntArray(m_Birthday, "_") is [var year, var month, var day, ..]
+            && year is >= 1 and <= 9999
+            && month is >= 1 and <= 12
             && day >= 1 && day <= DateTime.DaysInMonth(year, month))
         {
             m_BirthdayTime = new DateTime(year, month, day);

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Orlix;
 
-/// <summary>A tester's panel: lists the units of the rewarded interface, to load and show each, and counts views by network.</summary>
+/// <summary>A tester's panel: lists the rewarded units, to load and show each, and counts views by network.</summary>
 public sealed class ADVideoPanel : AbstractPanel
 {
     public const string VIDEO = "Reward0";

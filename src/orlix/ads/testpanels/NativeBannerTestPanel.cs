@@ -1,6 +1,6 @@
 namespace Orlix;
 
-/// <summary>A tester's panel that shows the screen's metrics and moves a banner view about: each slider scales its field.</summary>
+/// <summary>A tester's panel that shows the screen's metrics and moves a banner view: each slider scales its field.</summary>
 public sealed class NativeBannerTestPanel : AbstractPanel
 {
     public const string Banner_Name = "LeardBanner";

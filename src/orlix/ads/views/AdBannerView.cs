@@ -74,7 +74,8 @@ public sealed class AdBannerView : Component, IAdInterfaceEventListener
     public void SyncViewSize()
     {
         var center = ScreenPointOf(Transform);
-        var corner = ScreenPosition2Position(center.X - DP2Pixel(m_AdSize.width / 2), center.Y + DP2Pixel(m_AdSize.height / 2), 0);
+        var (halfWidth, halfHeight) = (DP2Pixel(m_AdSize.width / 2), DP2Pixel(m_AdSize.height / 2));
+        var corner = ScreenPosition2Position(center.X - halfWidth, center.Y + halfHeight, 0);
         RectTransform.Size = 2 * Vector2.Abs(Transform.ToLocalPoint(corner).XY);
     }
 

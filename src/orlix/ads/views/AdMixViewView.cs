@@ -78,7 +78,7 @@ public class AdMixViewView : Component, IAdInterfaceEventListener
             new Vector2Int((int)CustomExtensions.Pixel2DP(x), (int)CustomExtensions.Pixel2DP(AppropDifferScreenY(y)));
     }
 
-    /// <summary>Scales a height from the reference resolution to this screen, allowing for the notch of a very tall one.</summary>
+    /// <summary>Scales a height from the reference resolution to this screen, allowing for a tall one's notch.</summary>
     private int AppropDifferScreenY(int y)
     {
         var root = UIMgr.S.uiRoot;

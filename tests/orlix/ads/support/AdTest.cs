@@ -5,7 +5,7 @@ using Orlix;
 
 namespace Tests.Ads;
 
-/// <summary>The framework with its panels, the scripted ad SDK of the publisher, and an ear on analytics and the event bus.</summary>
+/// <summary>The framework with its panels, the publisher's scripted ad SDK, and an ear on analytics and the event bus.</summary>
 public abstract class AdTest : IDisposable
 {
     protected const string NotReadyToast = "Sorry, the video is not ready yet. Please try again later.";
@@ -86,7 +86,8 @@ public abstract class AdTest : IDisposable
             EventSystem.S.Register(id, (_, args) => Note(args is [var first, ..] ? $"{id}({Describe(first)})" : $"{id}"));
         }
 
-        static string? Describe(object value) => (value as TDPurchase)?.id ?? Convert.ToString(value, CultureInfo.InvariantCulture);
+        static string? Describe(object value) =>
+            (value as TDPurchase)?.id ?? Convert.ToString(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Checks what has been noted since the last check, with spaces between.</summary>

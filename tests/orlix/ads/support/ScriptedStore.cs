@@ -4,7 +4,7 @@ using Vendors;
 
 namespace Tests.Ads;
 
-/// <summary>A store that sells whatever is in the catalogue. It writes each call down, and answers when the test says so.</summary>
+/// <summary>A store that sells the whole catalogue. It writes each call down, and answers when the test says so.</summary>
 public sealed class ScriptedStore : IStoreSdk, IStoreSession, IAppleStore
 {
     public ScriptedStore() => Vendor<IStoreSdk>.Current = this;
@@ -14,7 +14,8 @@ public sealed class ScriptedStore : IStoreSdk, IStoreSession, IAppleStore
     public List<StoreProduct> Stock { get; } = [];
     public IStoreObserver Observer { get; private set; } = null!;
     public IReadOnlyList<StoreProduct> Products => Stock;
-    public IReadOnlyDictionary<string, string> IntroductoryPrices { get; } = new Dictionary<string, string> { ["play.club"] = "trial" };
+    public IReadOnlyDictionary<string, string> IntroductoryPrices { get; } =
+        new Dictionary<string, string> { ["play.club"] = "trial" };
 
     /// <summary>A receipt of Google Play, whose parts are JSON texts inside each other.</summary>
     public static string Receipt(object order) => JsonSerializer.Serialize(new
@@ -48,7 +49,8 @@ public sealed class ScriptedStore : IStoreSdk, IStoreSession, IAppleStore
     public DeliveryResult Deliver(string id, string? receipt = null) =>
         Observer.ProcessPurchase(Stock.Single(product => product.Id == id) with { Receipt = receipt ?? Receipt(1) });
 
-    public void Fail(string id, PurchaseFailure reason) => Observer.OnPurchaseFailed(Stock.Single(product => product.Id == id), reason);
+    public void Fail(string id, PurchaseFailure reason) =>
+        Observer.OnPurchaseFailed(Stock.Single(product => product.Id == id), reason);
 }
 
 /// <summary>An SDK that takes every call and never answers.</summary>

@@ -11,7 +11,7 @@ public abstract class Asset : EngineObject
     /// <summary>Frees what the asset holds outside the managed heap.</summary>
     protected virtual void OnDestroyed() { }
 
-    private protected sealed override void TearDown() => OnDestroyed();
+    private protected sealed override void TearDown() => PlatformLog.Guard(OnDestroyed);
 }
 
 /// <summary>An asset whose fields are written by hand: a JSON file that names its class under "asset".</summary>

@@ -89,7 +89,13 @@ internal sealed class ContentReader
             ? ValueReader.Read<string>(json.GetProperty("name"), place)
             : throw place.Fault("an object needs a \"name\"");
         place /= name;
-        var built = Array.Find(inherited, child => child.Name == name)?.SceneObject ?? Create(json, name, parent, place);
+        var built = Array.Find(inherited, child => child.Name == name)?.SceneObject;
+        if (built is not null && json.Has("template"))
+        {
+            throw place.Fault("this child already comes from its parent's template");
+        }
+
+        built ??= Create(json, name, parent, place);
         built.Name = name;
         built.Transform.SetParent(parent, keepWorld: false);
 
@@ -116,7 +122,8 @@ internal sealed class ContentReader
                 built.SetActive(ValueReader.Read<bool>(value, at));
                 break;
             case "layer":
-                built.Layer = ValueReader.Read<int>(value, at);
+                var layer = ValueReader.Read<int>(value, at);
+                built.Layer = layer is >= 0 and < 32 ? layer : throw at.Fault("layers go from 0 to 31");
                 break;
             case "tag":
                 built.Tag = ValueReader.Read<string>(value, at);

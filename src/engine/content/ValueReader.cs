@@ -50,8 +50,17 @@ internal sealed class ValueReader(List<SceneObject> roots, SceneObject? owner)
             JsonValueKind.Object => ReadMap(json, type, place) ?? ReadObject(json, type, place),
             _ => null,
         };
-        return value ?? throw place.Fault($"{json.GetRawText()} is no {type.Name}");
+        return IsSound(value) ? value : throw place.Fault($"{json.GetRawText()} is no {type.Name}");
     }
+
+    /// <summary>The parsers take any number for an enumeration, and read one too large for a float as infinity.</summary>
+    private static bool IsSound(object? value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        Enum member => Enum.IsDefined(member.GetType(), member) || member.GetType().IsDefined(typeof(FlagsAttribute)),
+        _ => value is not null,
+    };
 
     private static object? ReadNumber(JsonElement json, Type type)
     {
@@ -179,7 +188,8 @@ internal sealed class ValueReader(List<SceneObject> roots, SceneObject? owner)
             type = ContentTypes.Resolve(Read<string>(name, place), type, place);
         }
 
-        if (type.IsPrimitive || type.IsAssignableTo(typeof(Component)) || !(type.IsValueType || AuthoredMember.IsPlainData(type)))
+        var hasMembers = type.IsValueType ? !type.IsPrimitive && !type.IsEnum : AuthoredMember.IsPlainData(type);
+        if (!hasMembers || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IEnumerable)))
         {
             return null;
         }

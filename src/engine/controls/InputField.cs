@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Engine;
@@ -18,11 +19,13 @@ public sealed class InputField : Control
     public static InputField? Focused { get; private set; }
 
     [Authored]
+    [AllowNull]
     public string Value
     {
         get;
         set
         {
+            value ??= "";
             if (field != value)
             {
                 field = value;

@@ -89,9 +89,11 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
         set
         {
-            if (Content.Exists() && value != Offset)
+            // Under a parent that is scaled to nothing, no move of the content would show.
+            var move = (value - Offset) * Flip / ScaleOf(Content?.Parent);
+            if (Content.Exists() && float.IsFinite(move.X + move.Y))
             {
-                Content.AnchoredPosition += (value - Offset) * Flip / ScaleOf(Content.Parent);
+                Content.AnchoredPosition += move;
             }
         }
     }

@@ -41,7 +41,7 @@ public sealed class SpawnPool
     /// </summary>
     public SceneObject? Spawn(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        if (Take() is not { } copy)
+        if (Take(parent) is not { } copy)
         {
             return null;
         }
@@ -55,7 +55,7 @@ public sealed class SpawnPool
         return copy;
     }
 
-    private SceneObject? Take()
+    private SceneObject? Take(Transform? parent)
     {
         _ready.RemoveAll(copy => !copy.IsAlive);
         _spawned.RemoveAll(copy => !copy.IsAlive);
@@ -70,7 +70,7 @@ public sealed class SpawnPool
             return null;
         }
 
-        SceneObject fresh = _template.Clone();
+        SceneObject fresh = _template.Clone(parent);
         ByCopy.Add(fresh, this);
         return fresh;
     }

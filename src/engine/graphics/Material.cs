@@ -48,13 +48,9 @@ public sealed class Material : SettingsAsset
 
     public float GetFloat(string name) => Floats.GetValueOrDefault(name);
 
-    public Vector4 GetVector(string name) => Vectors.GetValueOrDefault(name);
-
     public void SetFloat(string name, float value) => Store(Floats, name, value);
 
     public void SetVector(string name, Vector4 value) => Store(Vectors, name, value);
-
-    public void SetTexture(string name, Texture value) => Store(Textures, name, value);
 
     /// <summary>A material with the same values, which can be changed apart from this one.</summary>
     public Material Copy() => new()

@@ -28,8 +28,6 @@ public class Texture : Asset
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
     }
@@ -38,10 +36,10 @@ public class Texture : Asset
     public static Texture White { get; } = Solid(SKColors.White);
 
     [Authored]
-    public int Width { get; private init; }
+    public int Width { get; private init => field = ValidSide(value); }
 
     [Authored]
-    public int Height { get; private init; }
+    public int Height { get; private init => field = ValidSide(value); }
 
     [Authored]
     public TextureFilter Filter { get; set => Change(ref field, value); }
@@ -142,6 +140,9 @@ public class Texture : Asset
         _pixels?.Dispose();
         _pixels = null;
     }
+
+    private static int ValidSide(int pixels) =>
+        pixels > 0 ? pixels : throw new ArgumentOutOfRangeException(null, "a side needs a pixel");
 
     private static Texture Solid(SKColor color)
     {

@@ -11,7 +11,8 @@ public static class Clock
     /// <summary>The number of the current frame, from 1; 0 before the first.</summary>
     public static int Frame { get; private set; }
 
-    public static float TimeScale { get; set; } = 1;
+    /// <summary>0 pauses. Game time never runs backwards.</summary>
+    public static float TimeScale { get; set => field = Maths.AtLeastZero(value); } = 1;
 
     /// <summary>The game time since the last frame.</summary>
     public static float DeltaTime { get; private set; }
@@ -36,8 +37,6 @@ public static class Clock
     public static DateTime Now => DateTime.SpecifyKind(Source.GetLocalNow().DateTime, DateTimeKind.Local);
 
     public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
-
-    public static TimeZoneInfo TimeZone => Source.LocalTimeZone;
 
     private static TimeProvider Source => Application.HostIfStarted?.Time ?? TimeProvider.System;
 

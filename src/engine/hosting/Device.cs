@@ -10,8 +10,6 @@ public static class Device
 
     public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
 
-    public static string SystemName => RuntimeInformation.OSDescription;
-
     /// <inheritdoc cref="IHost.Locale"/>
     public static string Locale => Application.Host.Locale;
 

@@ -41,8 +41,6 @@ public static class Input
 
     public static bool WasKeyPressed(KeyCode key) => Current.Contains(new InputEvent(InputKind.KeyDown) { Key = key });
 
-    public static bool WasKeyReleased(KeyCode key) => Current.Contains(new InputEvent(InputKind.KeyUp) { Key = key });
-
     public static void Press(Vector2 position, int pointer = Mouse) => AddPointerEvent(InputKind.Press, position, pointer);
 
     public static void Move(Vector2 position, int pointer = Mouse) => AddPointerEvent(InputKind.Move, position, pointer);

@@ -10,7 +10,6 @@ internal static class ActiveComponents
 
     public static void Update(Component component)
     {
-        SceneObject.StructureVersion++;
         if (component is Transform)
         {
             return;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -136,7 +137,9 @@ public static class Cloning
             return copy;
         }
 
-        private object CreateLike(object original) =>
-            _copies[original] = Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        /// <summary>A class begins afresh. A struct begins as a copy, since its value may lie in private fields.</summary>
+        private object CreateLike(object original) => _copies[original] = original is ValueType
+            ? RuntimeHelpers.GetObjectValue(original)
+            : Activator.CreateInstance(original.GetType(), nonPublic: true)!;
     }
 }

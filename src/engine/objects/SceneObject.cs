@@ -21,9 +21,6 @@ public sealed partial class SceneObject : EngineObject
         Attach(transform);
     }
 
-    /// <summary>Grows whenever any object is added, moved, switched or destroyed, so that a view of the tree can be cached.</summary>
-    public static int StructureVersion { get; internal set; }
-
     public Transform Transform { get; private set; }
 
     public RectTransform RectTransform =>
@@ -32,15 +29,7 @@ public sealed partial class SceneObject : EngineObject
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. Cameras and ray casts choose objects by a mask of layers.</summary>
-    public int Layer
-    {
-        get;
-        set
-        {
-            field = value;
-            StructureVersion++;
-        }
-    }
+    public int Layer { get; set; }
 
     /// <summary>The object's own switch; see <see cref="IsActive"/>.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -111,6 +100,15 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Lets the tree that holds this object survive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.SceneObject.MoveToScene(Scenes.Persistent);
 
+    /// <summary>Destroys siblings in their order. Their hooks may add more of them, or move one away and so save it.</summary>
+    internal static void DestroyAll(List<Transform> siblings)
+    {
+        while (siblings.Find(static sibling => !sibling.SceneObject.IsDying) is { } next)
+        {
+            next.SceneObject.DestroyNow();
+        }
+    }
+
     /// <summary>Puts an object that is outside every scene under a parent, or into the active scene, and wakes it.</summary>
     internal void Enter(Transform? parent, bool keepWorld = false)
     {
@@ -128,12 +126,11 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Makes this a top-level object of <paramref name="scene"/>, or of none.</summary>
     internal void MoveToScene(Scene? scene)
     {
-        if (_rootScene != scene)
+        if (_rootScene != scene && IsAlive)
         {
             _rootScene?.RootList.Remove(Transform);
             _rootScene = scene;
             scene?.RootList.Add(Transform);
-            StructureVersion++;
         }
     }
 
@@ -156,7 +153,6 @@ public sealed partial class SceneObject : EngineObject
         }
 
         IsActive = active;
-        StructureVersion++;
         foreach (var child in Transform.Children)
         {
             child.SceneObject.MarkActivity();
@@ -175,11 +171,7 @@ public sealed partial class SceneObject : EngineObject
         }
     }
 
-    internal void Detach(Component component)
-    {
-        _components.Remove(component);
-        StructureVersion++;
-    }
+    internal void Detach(Component component) => _components.Remove(component);
 
     private protected override void TearDown()
     {
@@ -188,13 +180,12 @@ public sealed partial class SceneObject : EngineObject
         // Parents hear of their end while their children still stand.
         foreach (var component in _components.ToArray())
         {
+            // The call may come from a hook, while the object is being switched off and some components have yet to hear.
+            component.Settle();
             component.Call(Hook.Destroyed);
         }
 
-        foreach (var child in Transform.Children.ToArray())
-        {
-            child.SceneObject.DestroyNow();
-        }
+        DestroyAll(Transform.ChildList);
 
         foreach (var component in _components.ToArray())
         {
@@ -209,6 +200,5 @@ public sealed partial class SceneObject : EngineObject
     {
         component.SceneObject = this;
         _components.Add(component);
-        StructureVersion++;
     }
 }

@@ -8,6 +8,7 @@ namespace Engine;
 public sealed class Particles : Renderer
 {
     private const int MostParticles = 1000;
+    private const int MostPrewarmSteps = 300;
     private const float PrewarmStep = 1 / 30f;
 
     /// <summary>What each particle shows; none is a plain square.</summary>
@@ -90,9 +91,10 @@ public sealed class Particles : Renderer
 
         bool warm = Loop && Prewarm;
         (_isCycling, _burstIsDue, _owed, _time) = (true, true, 0, warm ? 0 : -Delay);
-        for (float left = warm ? Duration : 0; left > 0; left -= PrewarmStep)
+        var steps = warm ? (int)Math.Min(MathF.Ceiling(Duration / PrewarmStep), MostPrewarmSteps) : 0;
+        for (var i = 0; i < steps; i++)
         {
-            Advance(Math.Min(left, PrewarmStep));
+            Advance(Duration / steps);
         }
     }
 
@@ -190,7 +192,7 @@ public sealed class Particles : Renderer
 
         _owed += (Rate * Math.Min(seconds, _time)) + (_burstIsDue ? Burst : 0);
         _burstIsDue = false;
-        for (; _owed >= 1; _owed--)
+        for (_owed = Math.Min(_owed, MostParticles); _owed >= 1; _owed--)
         {
             Emit();
         }

@@ -24,15 +24,17 @@ public sealed class Routine : Wait
         _owner = owner;
     }
 
-    public static int RunningCount => Running.Count(routine => !routine.IsDone);
-
     /// <summary>True once it has ended, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
 
     protected internal override bool IsOver => IsDone;
 
-    /// <summary>Starts a routine. Without an owner it runs until it ends or is stopped by its handle.</summary>
-    public static Routine Start(IEnumerator steps, Component? owner = null)
+    /// <summary>Starts a routine that belongs to no object: it runs until it ends or is stopped by its handle.</summary>
+    public static Routine Start(IEnumerator steps) => Start(steps, null);
+
+    public void Stop() => IsDone = true;
+
+    internal static Routine Start(IEnumerator steps, Component? owner)
     {
         var routine = new Routine(steps, owner);
         if (owner is not null && (owner.IsDying || !owner.SceneObject.IsActive))
@@ -46,8 +48,6 @@ public sealed class Routine : Wait
         routine.Resume();
         return routine;
     }
-
-    public void Stop() => IsDone = true;
 
     internal static void StopAll(Component owner)
     {

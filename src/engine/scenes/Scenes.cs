@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>The loaded scenes. A scene is found by name in the open bundles, then in the package's "scenes" folder.</summary>
@@ -12,9 +10,6 @@ public static class Scenes
 
     /// <summary>The scene that new objects are put into.</summary>
     public static Scene Active { get; set; } = All[1];
-
-    /// <summary>The persistent scene, then the others in load order; a live view.</summary>
-    public static ReadOnlySpan<Scene> Loaded => CollectionsMarshal.AsSpan(All);
 
     public static Scene? Get(string name) => All.FindLast(scene => scene.Name == name);
 
@@ -32,7 +27,7 @@ public static class Scenes
             return null;
         }
 
-        scene.DestroyObjects();
+        SceneObject.DestroyAll(scene.RootList);
         All.Remove(scene);
         Active = Active == scene ? All[^1] : Active;
         return scene;
@@ -71,13 +66,13 @@ public static class Scenes
         var scene = new Scene(name);
         if (!additive)
         {
-            // The active scene goes last, since it receives whatever the destroy hooks create.
-            foreach (var old in All[1..].OrderBy(old => old == Active))
+            // The active scene goes last, since it receives whatever the destroy hooks create. They may even load scenes.
+            while (All.Skip(1).MinBy(old => old == Active) is { } old)
             {
-                old.DestroyObjects();
+                SceneObject.DestroyAll(old.RootList);
+                All.Remove(old);
             }
 
-            All.RemoveRange(1, All.Count - 1);
             Active = scene;
         }
 

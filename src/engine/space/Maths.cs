@@ -5,6 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>Unlike <see cref="Math.Max(float, float)"/>, it gives 0 for NaN too.</summary>
+    public static float AtLeastZero(float value) => value > 0 ? value : 0;
+
     /// <summary><paramref name="t"/> is clamped to [0, 1].</summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
@@ -19,9 +22,6 @@ public static class Maths
     }
 
     public static Vector3 WrapAngles(Vector3 angles) => new(Wrap(angles.X, 360), Wrap(angles.Y, 360), Wrap(angles.Z, 360));
-
-    /// <summary>The shortest turn from one angle to another, in [-180, 180).</summary>
-    public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
     /// <summary>Turns about z, then x, then y.</summary>
     public static Quaternion Rotation(Vector3 angles)

@@ -28,6 +28,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>The lower and left edges count, the upper and right ones do not: neighbours never share a point.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
-
-    public bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
 }

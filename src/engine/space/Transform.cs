@@ -33,7 +33,6 @@ public class Transform : Component
             if (Siblings is { } siblings && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                SceneObject.StructureVersion++;
             }
         }
     }
@@ -97,12 +96,6 @@ public class Transform : Component
     /// <summary>The product of the local scales: exact unless a turned child lies under an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     /// <summary>For row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes them.</summary>
     public ref readonly Matrix4x4 LocalToWorld
     {
@@ -122,6 +115,8 @@ public class Transform : Component
 
     /// <summary>The names from the top of the tree down to this object, joined by "/".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    internal List<Transform> ChildList => _children;
 
     private List<Transform>? Siblings => Parent?._children ?? SceneObject.Scene?.RootList;
 
@@ -152,10 +147,11 @@ public class Transform : Component
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or a top-level object of its scene.</summary>
+    /// <remarks>A destroyed object stays where it is: outside every tree.</remarks>
     /// <param name="keepWorld">True keeps the place in the world; false keeps the local values.</param>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || !IsAlive)
         {
             return;
         }
@@ -166,7 +162,10 @@ public class Transform : Component
         }
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        SceneObject.MoveToScene(parent is null ? SceneObject.Scene : null);
+
+        // A tree that is being destroyed may have lost its scene already.
+        var scene = Root.SceneObject.IsDying ? Scenes.Active : SceneObject.Scene;
+        SceneObject.MoveToScene(parent is null ? scene : null);
         LeaveParent();
         Parent = parent;
         parent?._children.Add(this);
@@ -182,10 +181,6 @@ public class Transform : Component
         NotifyParentChanged();
         SceneObject.RefreshActivity();
     }
-
-    public void MoveToFirst() => SiblingIndex = 0;
-
-    public void MoveToLast() => SiblingIndex = int.MaxValue;
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -234,7 +229,6 @@ public class Transform : Component
     {
         Parent?._children.Remove(this);
         Parent = null;
-        SceneObject.StructureVersion++;
     }
 
     /// <summary>The parent, or its rectangle, has changed.</summary>

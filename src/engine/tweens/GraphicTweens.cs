@@ -6,9 +6,6 @@ public static class GraphicTweens
     public static Tween TweenAlpha(this Graphic target, float end, float duration) =>
         Tweens.Value(() => target.Color.A, alpha => target.Color = target.Color with { A = alpha }, end, duration).BoundTo(target);
 
-    public static Tween TweenAlpha(this CanvasGroup target, float end, float duration) =>
-        Tweens.Value(() => target.Alpha, alpha => target.Alpha = alpha, end, duration).BoundTo(target);
-
     /// <summary>Zooms an orthographic camera.</summary>
     public static Tween TweenSize(this Camera target, float end, float duration) =>
         Tweens.Value(() => target.OrthographicSize, size => target.OrthographicSize = size, end, duration).BoundTo(target);

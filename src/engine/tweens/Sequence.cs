@@ -29,7 +29,7 @@ public sealed class Sequence : Tween
         if (CanGrow())
         {
             _lastStart = Duration;
-            Duration += Math.Max(seconds, 0);
+            Duration += Maths.AtLeastZero(seconds);
         }
 
         return this;
@@ -82,10 +82,18 @@ public sealed class Sequence : Tween
             double time = position - start;
             bool staysAhead = Math.Max(position, previous) < start + tween.Delay - Tolerance;
             bool staysBehind = tween.IsComplete && time >= tween.TotalDuration - Tolerance;
-            if (!staysAhead && !staysBehind)
+            if (staysAhead || staysBehind)
             {
-                tween.Seek(time);
+                continue;
             }
+
+            // The callback of an earlier step may have destroyed this one's target.
+            if (tween.HasLostTarget)
+            {
+                Die();
+            }
+
+            tween.Seek(time);
         }
     }
 
@@ -117,10 +125,10 @@ public sealed class Sequence : Tween
 
     private bool CanGrow()
     {
-        bool isFresh = IsAlive && !HasBegun;
+        bool isFresh = IsAlive && !HasBegun && Owner is null;
         if (!isFresh)
         {
-            Tweens.Warn("Nothing can be added to a sequence that has begun or was killed.");
+            Tweens.Warn("Nothing can be added to a sequence that has begun, was killed or is a step of another.");
         }
 
         return isFresh;

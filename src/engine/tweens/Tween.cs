@@ -17,7 +17,7 @@ public abstract class Tween
 
     private protected Tween(float duration, Ease ease)
     {
-        Duration = Math.Max(duration, 0);
+        Duration = Maths.AtLeastZero(duration);
         Ease = ease;
     }
 

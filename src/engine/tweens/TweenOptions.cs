@@ -17,7 +17,7 @@ public static class TweenOptions
     public static T WithDelay<T>(this T tween, float seconds)
         where T : Tween
     {
-        tween.Delay = Math.Max(seconds, 0);
+        tween.Delay = Maths.AtLeastZero(seconds);
         return tween;
     }
 

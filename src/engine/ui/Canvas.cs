@@ -8,7 +8,7 @@ namespace Engine;
 public sealed class Canvas : Drawable
 {
     private (Vector2 Size, Vector3 Position, Quaternion Rotation, float Scale) _fitted;
-    private (Vector3 Position, Vector2 Size) _fittedLocally;
+    private (Matrix4x4 ToWorld, Vector2 Size) _placed;
 
     /// <summary>The camera that draws a root canvas. It must not lie below the canvas, which follows it.</summary>
     [Authored]
@@ -54,7 +54,7 @@ public sealed class Canvas : Drawable
 
     private Canvas OrderOwner => OverridesOrder ? this : Parent?.OrderOwner ?? this;
 
-    private Vector2 PixelSize => ViewCamera?.PixelSize ?? new Vector2(Screen.Width, Screen.Height);
+    private Vector2 PixelSize => ViewCamera?.PixelSize ?? Screen.Size;
 
     /// <summary>Sorts graphics from the first drawn to the last drawn.</summary>
     public static int CompareDrawOrder(Graphic a, Graphic b)
@@ -77,7 +77,10 @@ public sealed class Canvas : Drawable
 
     internal static void FitAll()
     {
-        foreach (var drawable in All)
+        // A rectangle that changes runs hooks, and they may switch canvases and renderers on and off.
+        using var drawables = Snapshot<Drawable>.Rent();
+        drawables.Items.AddRange(All);
+        foreach (var drawable in drawables.Items)
         {
             (drawable as Canvas)?.Fit();
         }
@@ -86,7 +89,7 @@ public sealed class Canvas : Drawable
     /// <summary>Makes a root canvas cover the screen.</summary>
     internal void Fit()
     {
-        if (!IsActiveAndEnabled || Parent is not null || Transform is not RectTransform rect)
+        if (!IsActiveAndEnabled || Parent is not null || Transform is not RectTransform rect || PixelSize.X * PixelSize.Y == 0)
         {
             return;
         }
@@ -101,14 +104,14 @@ public sealed class Canvas : Drawable
         }
 
         var wanted = (size, position, rotation, scale);
-        if (wanted != _fitted || (rect.LocalPosition, rect.SizeDelta) != _fittedLocally)
+        if (wanted != _fitted || (rect.LocalToWorld, rect.SizeDelta) != _placed)
         {
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
             rect.SizeDelta = size;
             rect.LocalScale = new Vector3(scale) / (rect.Parent?.WorldScale ?? Vector3.One);
             rect.Rotation = rotation;
             rect.Position = position;
-            (_fitted, _fittedLocally) = (wanted, (rect.LocalPosition, rect.SizeDelta));
+            (_fitted, _placed) = (wanted, (rect.LocalToWorld, rect.SizeDelta));
         }
     }
 

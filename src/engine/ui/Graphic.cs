@@ -49,23 +49,25 @@ public class Graphic : Component
     /// </summary>
     public bool IsHit(Vector2 screenPoint)
     {
-        if (!ReceivesPointer || Canvas is not { Enabled: true, Root.Enabled: true } canvas)
+        if (!ReceivesPointer || Transform is not RectTransform rect || Canvas is not { Enabled: true, Root.Enabled: true } canvas)
         {
             return false;
         }
 
-        var camera = canvas.ViewCamera;
-        bool isMasked = true;
-        bool isHit = RectTransform.ContainsScreenPoint(screenPoint, camera);
+        // Above a canvas that overrides the order, masks and other canvases no longer decide what is drawn.
+        var isDrawnWithin = true;
+        var isHit = rect.ContainsScreenPoint(screenPoint, canvas.ViewCamera);
         for (var node = Transform; isHit && node is not null; node = node.Parent)
         {
             isHit = node.Find<CanvasGroup>() is not { Enabled: true, ReceivesPointer: false }
-                && (!isMasked || node.Find<Mask>() is not { Enabled: true } mask
-                    || mask.RectTransform.ContainsScreenPoint(screenPoint, camera));
-            isMasked &= node.Find<Canvas>() is not { OverridesOrder: true };
+                && !(isDrawnWithin && Hides(node, screenPoint, canvas.ViewCamera));
+            isDrawnWithin &= node.Find<Canvas>() is not { OverridesOrder: true };
         }
 
         return isHit;
+
+        static bool Hides(Transform node, Vector2 point, Camera? camera) => node.Find<Canvas>() is { Enabled: false }
+            || (node.Find<Mask>() is { Enabled: true } mask && !mask.RectTransform.ContainsScreenPoint(point, camera));
     }
 
     internal static void RebuildAll()

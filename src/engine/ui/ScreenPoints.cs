@@ -27,14 +27,6 @@ public static class ScreenPoints
         return meets;
     }
 
-    /// <inheritdoc cref="TryScreenToLocal"/>
-    public static bool TryScreenToWorld(this RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector3 world)
-    {
-        bool meets = rect.TryScreenToLocal(screenPoint, camera, out var local);
-        world = Vector3.Transform(new Vector3(local, 0), rect.LocalToWorld);
-        return meets;
-    }
-
     public static bool ContainsScreenPoint(this RectTransform rect, Vector2 screenPoint, Camera? camera) =>
         rect.TryScreenToLocal(screenPoint, camera, out var local) && rect.Rect.Contains(local);
 }

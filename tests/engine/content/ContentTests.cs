@@ -55,6 +55,13 @@ public sealed class ContentTests
     [InlineData(""" "components": { "Wired": { "settings": "no.json" } } """, "at T/Wired/settings: \"no.json\" leads nowhere")]
     [InlineData(""" "components": { "Wired": { "_private": 1.5 } } """, "at T/Wired/_private: 1.5 is no Int32")]
     [InlineData(""" "children": [ { "name": "C", "rect": { "size": [1] } } ] """, "at T/C/rect/size: [1] is no Vector2")]
+    [InlineData(""" "components": { "Image": { "mode": 9 } } """, "at T/Image/mode: 9 is no ImageMode")]
+    [InlineData(""" "components": { "Image": { "mode": "9" } } """, "at T/Image/mode: \"9\" is no ImageMode")]
+    [InlineData(""" "components": { "Image": { "mode": {} } } """, "at T/Image/mode: {} is no ImageMode")]
+    [InlineData(""" "components": { "Wired": { "links": {} } } """, "at T/Wired/links: {} is no List`1")]
+    [InlineData(""" "transform": { "scale": 1e99 } """, "at T/transform/scale: 1e99 is no Single")]
+    [InlineData(""" "layer": 32 """, "at T/layer: layers go from 0 to 31")]
+    [InlineData(""" "components": { "Camera": { "target": { "width": 0 } } } """, "at T/Camera/target/width: a side needs a pixel")]
     [InlineData(""" "template": "T.json" """, "the file refers to itself")]
     [InlineData(""" "children": [ """, "line 1 is not valid JSON")]
     public void AFaultNamesTheFileAndThePlace(string body, string expected)
@@ -63,6 +70,18 @@ public sealed class ContentTests
         Assert.Null(Assets.Load<SceneObject>("T.json"));
         Assert.Equal([$"T.json: {expected}"], app.Logged(LogKind.Error));
         Assert.Empty(Scenes.FindAll<Transform>(includeInactive: true));
+    }
+
+    [IsolatedFact]
+    public void AChildThatCameWithATemplateCannotStartFromAnother()
+    {
+        using var app = new Headless(new Fixtures
+        {
+            ["Base.json"] = """{ "name": "Base", "children": [ { "name": "C" } ] }""",
+            ["T.json"] = """{ "name": "T", "template": "Base.json", "children": [ { "name": "C", "template": "Base.json" } ] }""",
+        });
+        Assert.Null(Assets.Load<SceneObject>("T.json"));
+        Assert.Equal(["T.json: at T/C: this child already comes from its parent's template"], app.Logged(LogKind.Error));
     }
 
     [IsolatedFact]

@@ -29,9 +29,9 @@ public class TextTests
         });
 
         text.Value = "123 456";
-        Assert.Equal(2 * text.Layout.LineHeight, text.PreferredHeight);
+        Assert.Equal(2 * text.Layout.LineHeight, text.Layout.Size.Y);
         text.Wraps = false;
-        Assert.Equal(text.Layout.LineHeight, text.PreferredHeight);
+        Assert.Equal(text.Layout.LineHeight, text.Layout.Size.Y);
     }
 
     [IsolatedFact]

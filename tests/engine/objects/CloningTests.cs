@@ -6,6 +6,7 @@ public sealed class Wired : Component
     public SceneObject? Outside;
     public Transform[] Array = [];
     public List<Link> Links = [];
+    public KeyValuePair<string, int> Pair;
     public Action? Listener;
     public WiredSettings? Settings;
 
@@ -38,6 +39,7 @@ public sealed class CloningTests
         child.LocalPosition = new Vector3(1, 2, 3);
         (original.Inside, original.Outside, original.Array) = (child, new SceneObject(), [child]);
         (original.Listener, original.RunTimeState) = (() => { }, 7);
+        original.Pair = new("kept", 1);
         original.Links.Add(new Wired.Link { Target = original });
         original.Settings = new WiredSettings { Numbers = [1] };
 
@@ -49,6 +51,7 @@ public sealed class CloningTests
             [copiedChild, copiedChild, copy, original.Outside, original.Settings, null, 0],
             [copy.Inside, copy.Array[0], copy.Links[0].Target, copy.Outside, copy.Settings, copy.Listener, copy.RunTimeState]);
         Assert.Same(original, original.Links[0].Target);
+        Assert.Equal(original.Pair, copy.Pair);
 
         original.Settings.Clone().Numbers.Add(2);
         Assert.Equal([1], original.Settings.Numbers);

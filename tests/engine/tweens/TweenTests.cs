@@ -26,6 +26,21 @@ public class TweenTests
     }
 
     [IsolatedFact]
+    public void A_sequence_stops_where_a_callback_destroys_a_later_target_and_cannot_hold_itself()
+    {
+        using var engine = new Headless();
+        var target = new SceneObject().Transform;
+        Tweens.Sequence().Append(To(1, 0).WhenDone(target.DestroyNow)).Append(target.TweenLocalX(1, 0).WhenDone(Note("late")));
+        var (outer, inner) = (Tweens.Sequence(), Tweens.Sequence());
+        outer.Append(inner).WhenDone(Note("outer"));
+        inner.Append(outer);
+
+        engine.Step();
+
+        Assert.Equal(["outer"], _log);
+    }
+
+    [IsolatedFact]
     public void Loops_restart_and_carry_leftover_time_and_only_real_time_tweens_ignore_a_pause()
     {
         using var engine = new Headless();
@@ -180,7 +195,7 @@ public class TweenTests
         Assert.Equal([-30, 10, 0], Angles());
         Assert.Equal(new Vector3(8, 0, 0), jumper.Position);
 
-        float[] Angles() => [.. all[..3].Select(each => MathF.Round(Maths.AngleBetween(0, each.LocalAngles.Z)))];
+        float[] Angles() => [.. all[..3].Select(each => MathF.Round(each.SignedTurn))];
     }
 
     [IsolatedFact]

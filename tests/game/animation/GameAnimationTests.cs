@@ -11,7 +11,7 @@ public sealed class GameAnimationTests
     {
         using var app = new Headless();
         Func<Image, float> scale = image => image.Transform.LocalScale.X;
-        Func<Image, float> turn = image => Maths.AngleBetween(0, image.Transform.LocalAngles.Z);
+        Func<Image, float> turn = image => image.Transform.SignedTurn;
         Func<Image, float> x = image => image.Transform.LocalPosition.X;
         Func<Image, float> y = image => image.Transform.LocalPosition.Y;
 

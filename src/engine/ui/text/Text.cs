@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>Shows a text. Its mesh has one quad for each index of the text; that of a blank or a tag has no area.</summary>
@@ -8,7 +10,7 @@ public class Text : Graphic
     private TextLayout? _unwrapped;
 
     [Authored]
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Value { get; set => Change(ref field, value ?? ""); } = "";
 
     /// <summary>Without one, nothing is drawn.</summary>
@@ -57,9 +59,6 @@ public class Text : Graphic
             return _unwrapped.Size.X;
         }
     }
-
-    /// <summary>The height that the text takes at the rectangle's width.</summary>
-    public float PreferredHeight => Layout.Size.Y;
 
     /// <summary>What moves the alignment's anchor onto a whole pixel; zero unless the canvas is pixel-perfect.</summary>
     protected Vector2 RoundingOffset

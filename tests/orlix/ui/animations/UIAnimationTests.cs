@@ -100,7 +100,7 @@ public sealed class UIAnimationTests : IDisposable
         swing.SceneObject.SetActive(true);
         swing.StartAction();
         Assert.InRange(_engine.StepUntil(() => finished), 269, 271);
-        Assert.Equal(0, Maths.AngleBetween(0, swing.Transform.LocalAngles.Z), 0.2f);
+        Assert.Equal(0, swing.Transform.SignedTurn, 0.2f);
     }
 
     [IsolatedFact]

@@ -57,4 +57,18 @@ public sealed class SaveTests
         Assert.Equal(keepsTime, (string)Saved["lastPlayTimeString"]! == time);
         Assert.True(secondsAway is null || game.Headless.Messages.Contains(secondsAway));
     }
+
+    [IsolatedFact]
+    public void ResumingLogsTheSecondsSinceTheLastRecordAndMakesNoNewOne()
+    {
+        using var game = GameDriver.Start();
+        var recorded = PlayerInfoMgr.data.lastPlayTimeString;
+
+        Application.SetPaused(true);
+        game.Headless.Step(1, 30);
+        Application.SetPaused(false);
+
+        Assert.Equal(["Game Unpause.", "31"], game.Headless.Messages.SkipWhile(message => message != "Game Unpause."));
+        Assert.Equal(recorded, PlayerInfoMgr.data.lastPlayTimeString);
+    }
 }

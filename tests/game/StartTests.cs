@@ -128,4 +128,35 @@ public sealed class StartTests
         Assert.Equal(2, game.Headless.Messages.Count(message => message == "InitCameraMgr"));
         Assert.All(letters.Zip(places), pair => Assert.Equal(pair.Second.Y, pair.First.Transform.LocalPosition.Y, 0.1f));
     }
+
+    [IsolatedFact]
+    public void ASceneCanBeAddedAndTheOneBeforeItUnloaded()
+    {
+        // An id that has no logic, and a scene named like it.
+        const SceneEnum Spare = (SceneEnum)7;
+        using var game = GameDriver.Start(new Fixtures { ["scenes/7.json"] = """{ "objects": [ { "name": "Prop" } ] }""" });
+        var (flow, girl) = (SceneLogicMgr.S, GirlCtrl.S);
+
+        flow.StartRoutine(flow.LoadScene(Spare, additive: true, []));
+        game.Headless.StepUntil(() => flow.CurSceneEnum == Spare);
+        Assert.Equal((SceneEnum.Gaming, true), (flow.LastSceneEnum, girl.IsAlive));
+        Assert.IsType<SceneGame>(flow.CurScene);
+
+        flow.StartRoutine(flow.UnloadAdditiveLevelScene(Spare, []));
+        game.Headless.StepUntil(() => flow.LastSceneEnum == Spare);
+        Assert.Equal((false, true), (girl.IsAlive, Scenes.FindObject("Prop") is not null));
+    }
+
+    [IsolatedFact]
+    public void TheLoadingPanelFillsUpAndLeavesWhenItHearsOfALoadedScene()
+    {
+        using var game = GameDriver.Start();
+        var loading = game.Headless.Open<LoadingPanel>(UIID.LoadingPanel);
+        game.Headless.Step(3);
+
+        EventSystem.S.Send(EventID.OnSceneLoaded);
+
+        Assert.Equal(1, GameDriver.Child(loading, "Bar/Fill").Find<Image>()!.FillAmount);
+        game.Headless.StepUntil(() => !loading.hasOpen);
+    }
 }

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Benchmarks;
+
+internal enum Probe
+{
+    Floor,
+    Idle,
+    Play,
+}
+
+/// <summary>What a probe is to do. It travels as plain words, so that reading it adds little to the start that is being timed.</summary>
+/// <param name="Taps">The rails to tap, in order.</param>
+/// <param name="LaunchedAt">The system's steady clock just before the program was started.</param>
+internal sealed record Order(Probe Probe, bool UsesGl, int[] Taps, long LaunchedAt = 0)
+{
+    public const string Variable = "LUNETRA_BENCHMARK";
+
+    public static Order Parse(string text)
+    {
+        var words = text.Split(' ');
+        var taps = Array.ConvertAll(words[2].ToCharArray(), digit => digit - '0');
+        return new Order(Enum.Parse<Probe>(words[0]), bool.Parse(words[1]), taps, long.Parse(words[3], CultureInfo.InvariantCulture));
+    }
+
+    public override string ToString() => $"{Probe} {UsesGl} {string.Concat(Taps)} {LaunchedAt}";
+}

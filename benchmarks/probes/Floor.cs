@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Benchmarks;
 
 /// <summary>What the game is held against: a bare Skia loop in the game's window, with no engine and no sound.</summary>
-/// <remarks>It copies a ready-made background and 80 sprites, all unscaled and on whole pixels, which is Skia's cheapest way.</remarks>
+/// <remarks>It copies a background of the window's size, and draws one ready-made sprite 80 times, unscaled and swaying.</remarks>
 internal static class Floor
 {
     private const int Columns = 8;
@@ -48,7 +48,7 @@ internal static class Floor
             {
                 var x = i % Columns * (width - SpriteSide) / (Columns - 1);
                 var y = i / Columns * (height - SpriteSide) / (Rows - 1);
-                canvas.DrawImage(sprite, x, y, SKSamplingOptions.Default);
+                canvas.DrawImage(sprite, x + MathF.Sin(i + (meter.Milliseconds.Count / 10f)), y, new SKSamplingOptions(SKFilterMode.Linear));
             }
         }
     }

@@ -30,7 +30,7 @@ public static class DesktopProgram
 
             using var speakers = Speakers.TryOpen();
             host.AudioDevice = speakers;
-            window.Show(icon: InstalledPackage.ReadPath($"{Application.StreamingAssetsPath}/{IconPath}"));
+            window.Show(icon: Assets.Load<Texture>(IconPath));
             PlatformLog.Info($"Drawing {(window.UsesGl ? "with OpenGL" : "in software")}.");
             DisplayLoss.Handle(Application.Shutdown);
             RunFrames(window, speakers, options.Paint);

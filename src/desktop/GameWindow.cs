@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -43,8 +42,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _surface.Window;
 
-    /// <param name="icon">An SVG file, or null for the desktop's own icon.</param>
-    public void Show(byte[]? icon)
+    /// <param name="icon">Null for the desktop's own icon.</param>
+    public void Show(Texture? icon)
     {
         if (icon is not null)
         {
@@ -138,15 +137,10 @@ internal sealed unsafe class GameWindow : IDisposable
         return new SKSizeI((int)MathF.Round(height * PortraitShape), (int)MathF.Round(height));
     }
 
-    private void SetIcon(byte[] file)
+    private void SetIcon(Texture picture)
     {
-        using var svg = new SKSvg();
-        var drawing = svg.Load(new MemoryStream(file)) ?? throw new InvalidDataException("The window's icon is no drawing.");
-        var size = drawing.CullRect.Size.ToSizeI();
-        using var image = SKImage.FromPicture(drawing, size);
-        var icon = SDL_CreateSurface(size.Width, size.Height, SDL_PIXELFORMAT_RGBA32);
-        var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(layout, icon->pixels, icon->pitch);
+        var icon = SDL_CreateSurface(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32);
+        picture.ReadRgba(icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -14,6 +14,7 @@ internal static class Program
         try
         {
             var content = ContentPacker.ReadFolder(contentFolder);
+            Recordings.AddTo(content);
             AtomicFile.WriteBytes(packageFile, ContentPacker.Pack(content, TimeProvider.System.GetUtcNow().Ticks));
             return 0;
         }

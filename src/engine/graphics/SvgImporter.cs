@@ -7,7 +7,7 @@ using Svg.Skia;
 
 namespace Engine;
 
-/// <summary>Turns an SVG file into a sprite.</summary>
+/// <summary>Turns an SVG file into a sprite, from the package's <see cref="SvgRecording"/> of it if there is one.</summary>
 /// <remarks>
 /// The root element may carry <c>data-border="left bottom right top"</c>, <c>data-pivot="x y"</c> and
 /// <c>data-pixels-per-unit</c>, which set the sprite's values of those names.
@@ -20,19 +20,23 @@ internal static class SvgImporter
 
     public static Sprite Import(string name, byte[] bytes)
     {
+        var (picture, layout) = SvgRecording.Find(bytes) ?? Parse(bytes);
+        var texture = new VectorTexture(picture, picture.CullRect.Size) { Name = name };
+        return new Sprite(texture, layout.Pivot) { Border = layout.Border, PixelsPerUnit = layout.PixelsPerUnit };
+    }
+
+    public static (SKPicture Picture, SpriteLayout Layout) Parse(byte[] bytes)
+    {
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
         using var root = XmlReader.Create(new MemoryStream(bytes), settings);
         root.MoveToContent();
-        var texture = ReadDrawing(bytes);
-        texture.Name = name;
-        return new Sprite(texture, new Vector2(Numbers(root, "data-pivot", [0.5f, 0.5f])))
-        {
-            Border = new Vector4(Numbers(root, "data-border", [0, 0, 0, 0])),
-            PixelsPerUnit = Numbers(root, "data-pixels-per-unit", [Sprite.DefaultPixelsPerUnit])[0],
-        };
+        return (ReadDrawing(bytes), new SpriteLayout(
+            new Vector2(Numbers(root, "data-pivot", [0.5f, 0.5f])),
+            new Vector4(Numbers(root, "data-border", [0, 0, 0, 0])),
+            Numbers(root, "data-pixels-per-unit", [Sprite.DefaultPixelsPerUnit])[0]));
     }
 
-    private static VectorTexture ReadDrawing(byte[] bytes)
+    private static SKPicture ReadDrawing(byte[] bytes)
     {
         using var svg = new SKSvg();
         var drawing = svg.Load(new MemoryStream(bytes), SelfContained);
@@ -45,7 +49,7 @@ internal static class SvgImporter
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(bounds.Size));
         canvas.DrawPicture(drawing, -bounds.Left, -bounds.Top);
-        return new VectorTexture(recorder.EndRecording(), bounds.Size);
+        return recorder.EndRecording();
     }
 
     private static float[] Numbers(XmlReader root, string attribute, float[] fallback)
@@ -60,3 +64,6 @@ internal static class SvgImporter
             : throw new FormatException($"{attribute} takes {fallback.Length} numbers");
     }
 }
+
+/// <summary>What an SVG file says about its sprite besides the picture.</summary>
+internal readonly record struct SpriteLayout(Vector2 Pivot, Vector4 Border, float PixelsPerUnit);

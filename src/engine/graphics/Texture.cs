@@ -111,6 +111,10 @@ public class Texture : Asset
         return map.GetPixelColor(x * image.Width / Width, row).ToColor();
     }
 
+    /// <summary>Writes the picture, top row first and not premultiplied, to memory that the caller has sized for it.</summary>
+    public void ReadRgba(nint pixels, int rowBytes) =>
+        ReadBack().ReadPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels, rowBytes);
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg, JpegQuality);

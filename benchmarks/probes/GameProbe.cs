@@ -81,7 +81,7 @@ internal sealed class GameProbe
         }
 
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
-        var drawn = new Readings { Frame = meter.Milliseconds.Median(), AllocatedBytes = allocated };
+        var drawn = new Readings { LongestFrame = meter.Milliseconds.Order().ElementAt(30), Frame = meter.Milliseconds.Median(), AllocatedBytes = allocated };
 
         meter.Reset();
         while (meter.Milliseconds.Count < LogicFrames)

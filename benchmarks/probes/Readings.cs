@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Benchmarks;
@@ -34,7 +34,7 @@ internal sealed record Readings
 
     private static double ReadPeak()
     {
-        using var self = Process.GetCurrentProcess();
-        return self.PeakWorkingSet64 / (1024.0 * 1024);
+        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return long.Parse(line.Split(':', 'k')[1], CultureInfo.InvariantCulture) / 1024.0;
     }
 }

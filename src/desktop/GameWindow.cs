@@ -18,6 +18,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or it gives no window.</exception>
     public GameWindow(WindowOptions options)
     {
+        // Unless it is asked, Skia does not look for the processor's wider instructions, which draw several times as fast.
+        SKGraphics.Init();
         try
         {
             _surface = Open(options, tryWayland: IsSet("WAYLAND_DISPLAY"));

@@ -13,11 +13,13 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
     private const int MillisecondsBetweenVisits = 15;
 
     private readonly SDL_AudioDeviceID _device;
-    private readonly BlockingCollection<Voice[]> _arrivals = [];
+    private readonly ConcurrentQueue<Voice[]> _arrivals = [];
+    private readonly AutoResetEvent _news = new(false);
     private readonly List<Channel> _channels = [];
     private readonly List<nint> _toBind = [];
     private readonly float[] _samples = new float[4096];
     private readonly Thread _feeder;
+    private volatile bool _isClosing;
 
     private Speakers(SDL_AudioDeviceID device)
     {
@@ -42,18 +44,23 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
         return new Speakers(_device);
     }
 
-    public void Play(Voice[] voices) => _arrivals.Add(voices);
+    public void Play(Voice[] voices)
+    {
+        _arrivals.Enqueue(voices);
+        _news.Set();
+    }
 
     /// <summary>Silenced voices play on, and so stay in step with the real-time clock that the engine follows them by.</summary>
     public void SetSilenced(bool silenced) => SDL_SetAudioDeviceGain(_device, silenced ? 0 : 1);
 
     public void Dispose()
     {
-        _arrivals.CompleteAdding();
+        _isClosing = true;
+        _news.Set();
         _feeder.Join();
         _channels.ForEach(channel => SDL_DestroyAudioStream(channel.Stream));
         SDL_CloseAudioDevice(_device);
-        _arrivals.Dispose();
+        _news.Dispose();
     }
 
     // On a machine with no sound card, ALSA would fill stderr with a dozen lines of its own.
@@ -72,9 +79,10 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
 
     private void Feed()
     {
-        while (!_arrivals.IsCompleted)
+        while (!_isClosing)
         {
-            if (_arrivals.TryTake(out var voices, _channels.Count == 0 ? Timeout.Infinite : MillisecondsBetweenVisits))
+            _news.WaitOne(_channels.Count == 0 ? Timeout.Infinite : MillisecondsBetweenVisits);
+            while (_arrivals.TryDequeue(out var voices))
             {
                 Array.ForEach(voices, AddChannel);
             }

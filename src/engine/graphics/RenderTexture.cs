@@ -17,9 +17,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
-    private SKSurface? _surface;
-    private SKCanvas? _canvas;
-    private GRRecordingContext? _gpu;
+    private Sheet? _sheet;
     private SKSizeI? _fittedSize;
     private Raster? _snapshot;
     private SKImage? _readBack;
@@ -61,13 +59,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// </summary>
     internal SKCanvas BeginDrawing()
     {
-        if (PixelSize != WantedSize || _gpu != Surfaces.Gpu)
+        if (PixelSize != WantedSize || _sheet?.Gpu != Surfaces.Gpu)
         {
-            DropSurface();
+            DropSheet();
         }
 
-        EnsureSurface();
-        return _canvas!;
+        return EnsureSheet().Canvas;
     }
 
     /// <summary>Announces that <paramref name="pixels"/> are about to be painted over.</summary>
@@ -82,10 +79,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     internal void CopyTo(SKCanvas target)
     {
         target.ResetMatrix();
-        EnsureSurface().Draw(target, 0, 0, Replace);
+        EnsureSheet().DrawOn(target, SKSamplingOptions.Default, Replace);
     }
 
-    internal override Raster RasterFor(SKSize shown, bool atRest) => _snapshot ??= new Raster(EnsureSurface().Snapshot());
+    internal override Raster RasterFor(SKSize shown, bool atRest) => _snapshot ??= new Raster(EnsureSheet().Surface.Snapshot());
 
     internal override void Draw(SKCanvas target, in Placement place, Rect uv, SKPaint paint)
     {
@@ -94,11 +91,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             Fit(place.ShownSize, place.AtRest);
         }
 
-        // Drawing the surface itself spares a snapshot, and its allocation, in every frame.
-        var source = EnsureSurface();
+        var source = EnsureSheet();
         target.Save();
         target.ClipRect(place.Apply(target, PixelSize.Width, PixelSize.Height, uv), antialias: !place.IsUpright);
-        source.Draw(target, 0, 0, Sampling, paint);
+        source.DrawOn(target, Sampling, paint);
         target.Restore();
     }
 
@@ -106,7 +102,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         if (_readBack is null)
         {
-            var source = EnsureSurface();
+            var source = EnsureSheet().Surface;
             using var bitmap = new SKBitmap(Surfaces.Format(PixelSize.Width, PixelSize.Height));
             source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
             bitmap.SetImmutable();
@@ -116,7 +112,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return _readBack;
     }
 
-    protected override void OnDestroyed() => DropSurface();
+    protected override void OnDestroyed() => DropSheet();
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
@@ -128,24 +124,22 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
     }
 
-    private SKSurface EnsureSurface()
+    private Sheet EnsureSheet()
     {
-        if (_surface is null)
+        if (_sheet is null)
         {
-            (PixelSize, _gpu, Damage) = (WantedSize, Surfaces.Gpu, new Damage());
-            _surface = Surfaces.Create(PixelSize.Width, PixelSize.Height, Format == RenderTextureFormat.ARGBHalf);
-            _canvas = _surface.Canvas;
-            _canvas.Clear();
+            (PixelSize, Damage) = (WantedSize, new Damage());
+            _sheet = new Sheet(PixelSize, Format == RenderTextureFormat.ARGBHalf);
         }
 
-        return _surface;
+        return _sheet;
     }
 
-    private void DropSurface()
+    private void DropSheet()
     {
         DropCopies();
-        _surface?.Dispose();
-        _surface = null;
+        _sheet?.Dispose();
+        _sheet = null;
     }
 
     private void DropCopies()

@@ -9,13 +9,13 @@ internal static class Surfaces
     /// <summary>The GPU context of the surface that the last frame was drawn on; null for a surface in main memory.</summary>
     public static GRRecordingContext? Gpu { get; set; }
 
-    public static SKImageInfo Format(int width, int height) =>
-        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    public static SKImageInfo Format(int width, int height, bool halfFloats = false) =>
+        new(width, height, halfFloats ? SKColorType.RgbaF16 : SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     /// <summary>A surface that lives where the frame is drawn, so that drawing it there copies nothing across.</summary>
     public static SKSurface Create(int width, int height, bool halfFloats = false)
     {
-        var format = halfFloats ? Format(width, height).WithColorType(SKColorType.RgbaF16) : Format(width, height);
+        var format = Format(width, height, halfFloats);
         return (Gpu is null ? null : SKSurface.Create(Gpu, true, halfFloats ? format : format.WithColorType(SKColorType.Rgba8888)))
             ?? SKSurface.Create(format)
             ?? throw new InvalidOperationException($"There is no room for a surface of {width} x {height} pixels.");

@@ -35,7 +35,7 @@ internal sealed class Bench : IDisposable
     public static string Repository { get; } = typeof(Bench).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == nameof(Repository)).Value!;
 
-    public string PackagePath => Path.Combine(Path.GetDirectoryName(_executable)!, Package.FileName);
+    public string PackagePath => Path.Combine(Path.GetDirectoryName(_executable)!, InstalledPackage.FileName);
 
     /// <summary>Starts the program as a new player would, with a probe inside, and waits for what the probe finds.</summary>
     public Readings Run(Order order)

@@ -24,21 +24,16 @@ internal static class Surfaces
     /// <summary>Paints a picture in main memory.</summary>
     public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Format(width, height));
-        using (var canvas = new SKCanvas(bitmap))
+        var format = Format(width, height);
+        using var pixels = SKData.Create(format.BytesSize64);
+        using (var surface = SKSurface.Create(format, pixels.Data))
         {
-            canvas.Clear();
-            paint(canvas);
+            surface.Canvas.Clear();
+            paint(surface.Canvas);
         }
 
-        if (IsOpaque(bitmap))
-        {
-            // An image known to be opaque is copied instead of blended, which matters for a background.
-            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixelSpan());
-        }
-
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        // An image known to be opaque is copied instead of blended, which matters for a background.
+        return SKImage.FromPixels(IsOpaque(pixels) ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
     }
 
     public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
@@ -57,6 +52,6 @@ internal static class Surfaces
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 
-    private static bool IsOpaque(SKBitmap bitmap) =>
-        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+    private static bool IsOpaque(SKData pixels) =>
+        !MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
 }

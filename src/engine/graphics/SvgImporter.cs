@@ -10,7 +10,7 @@ namespace Engine;
 /// <summary>Turns an SVG file into a sprite, from the package's <see cref="SvgRecording"/> of it if there is one.</summary>
 /// <remarks>
 /// The root element may carry <c>data-border="left bottom right top"</c>, <c>data-pivot="x y"</c> and
-/// <c>data-pixels-per-unit</c>, which set the sprite's values of those names.
+/// <c>data-pixels-per-unit</c>, which set the sprite's values of those names, and <c>data-largest-raster</c>, in pixels.
 /// </remarks>
 internal static class SvgImporter
 {
@@ -21,7 +21,7 @@ internal static class SvgImporter
     public static Sprite Import(string name, byte[] bytes)
     {
         var (picture, layout) = SvgRecording.Find(bytes) ?? Parse(bytes);
-        var texture = new VectorTexture(picture, picture.CullRect.Size) { Name = name };
+        var texture = new VectorTexture(picture, picture.CullRect.Size) { Name = name, LargestSide = layout.LargestRaster };
         return new Sprite(texture, layout.Pivot) { Border = layout.Border, PixelsPerUnit = layout.PixelsPerUnit };
     }
 
@@ -33,7 +33,8 @@ internal static class SvgImporter
         return (ReadDrawing(bytes), new SpriteLayout(
             new Vector2(Numbers(root, "data-pivot", [0.5f, 0.5f])),
             new Vector4(Numbers(root, "data-border", [0, 0, 0, 0])),
-            Numbers(root, "data-pixels-per-unit", [Sprite.DefaultPixelsPerUnit])[0]));
+            Numbers(root, "data-pixels-per-unit", [Sprite.DefaultPixelsPerUnit])[0],
+            (int)Numbers(root, "data-largest-raster", [VectorTexture.DefaultLargestSide])[0]));
     }
 
     private static SKPicture ReadDrawing(byte[] bytes)
@@ -66,4 +67,4 @@ internal static class SvgImporter
 }
 
 /// <summary>What an SVG file says about its sprite besides the picture.</summary>
-internal readonly record struct SpriteLayout(Vector2 Pivot, Vector4 Border, float PixelsPerUnit);
+internal readonly record struct SpriteLayout(Vector2 Pivot, Vector4 Border, float PixelsPerUnit, int LargestRaster);

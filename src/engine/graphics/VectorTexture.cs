@@ -10,13 +10,17 @@ namespace Engine;
 internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversampling = 1)
     : Texture((int)MathF.Ceiling(size.Width), (int)MathF.Ceiling(size.Height))
 {
+    public const int DefaultLargestSide = 4096;
+
     private const float SmallestUsable = 0.85f;
     private const float LargestUsable = 2.05f;
     private const int SmallestStep = 16;
-    private const int LargestSide = 4096;
     private const int SpareRasters = 3;
 
     private readonly List<Raster> _rasters = [];
+
+    /// <summary>Shown larger than this many pixels, the drawing is stretched. Soft art loses nothing by a low limit.</summary>
+    public int LargestSide { get; init => field = Math.Clamp(value, SmallestStep, DefaultLargestSide); } = DefaultLargestSide;
 
     internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
@@ -39,9 +43,9 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
         _rasters.Clear();
     }
 
-    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+    private int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
-    private static int NextStep(int side) =>
+    private int NextStep(int side) =>
         Side(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Max(side, SmallestStep))) / 2));
 
     private static bool Serves(int side, int wanted) =>

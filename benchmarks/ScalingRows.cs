@@ -74,14 +74,18 @@ internal static class ScalingRows
         }
     }
 
+    /// <summary>Tables of either size are parsed and kept, as a game keeps them, up to the same number of rows.</summary>
     private static double RowNanoseconds(int rows)
     {
         var lines = Enumerable.Range(1, rows).Select(id => $"{id}\t1_0_0_3|1_1_1_0|0_2_2_3|2_2_3_3\t12\n");
         var file = Encoding.UTF8.GetBytes("Row\tRails\tMoves\nint\tstring\tint\nID\tData\tStep\n" + string.Concat(lines));
+        var kept = new List<List<TDLevel>>();
+        GC.Collect();
         var watch = Stopwatch.StartNew();
-        for (var parsed = 0; parsed < ItemsInRound; parsed += TDLevelTable.count)
+        while (kept.Count * rows < ItemsInRound)
         {
             TDLevelTable.Parse(file);
+            kept.Add(TDLevelTable.dataList);
         }
 
         return watch.Elapsed.TotalNanoseconds / ItemsInRound;

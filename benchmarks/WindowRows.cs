@@ -38,7 +38,8 @@ internal static class WindowRows
         {
             var (longest, median) = (play.Median(run => run.LongestFrame), Frame(play));
             var isMet = longest <= Math.Max(4 * median, FrameMeter.FrameAt60Hz);
-            table.Add($"longest frame of a level, {name}", "4 x the median, or 16.7 ms", ResultTable.Ratio(longest, median, "ms"), isMet);
+            var measured = ResultTable.Ratio(longest, median, "ms");
+            table.Add($"longest frame of a level, {name}", "4 x the median, or 16.7 ms", measured, isMet);
         }
 
         foreach (var (name, floor, idle, play) in surfaces)

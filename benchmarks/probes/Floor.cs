@@ -46,9 +46,9 @@ internal static class Floor
             canvas.DrawImage(background, 0, 0, SKSamplingOptions.Default);
             for (var i = 0; i < Columns * Rows; i++)
             {
-                var x = i % Columns * (width - SpriteSide) / (Columns - 1);
+                var x = (i % Columns * (width - SpriteSide) / (Columns - 1)) + MathF.Sin(i + (meter.Milliseconds.Count / 10f));
                 var y = i / Columns * (height - SpriteSide) / (Rows - 1);
-                canvas.DrawImage(sprite, x + MathF.Sin(i + (meter.Milliseconds.Count / 10f)), y, new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(sprite, x, y, new SKSamplingOptions(SKFilterMode.Linear));
             }
         }
     }

@@ -28,6 +28,8 @@ internal sealed class GameProbe
 
     public static void Attach(Order order) => FrameLoop.Post(new GameProbe(order)._step);
 
+    private static bool IsOpen(UIID panel) => Orlix.UIMgr.S.FindPanel(panel) is { hasOpen: true };
+
     private static void Tap(Block rail)
     {
         var middle = rail.Transform.ToWorldPoint(rail.SceneObject.RectTransform.Rect.Center.WithZ(0));
@@ -51,12 +53,12 @@ internal sealed class GameProbe
 
     private IEnumerator Script()
     {
-        // The board was opened in the last frame. After one more, it has been shown and its rails listen.
-        while (Orlix.UIMgr.S.FindPanel(UIID.GamingPanel) is not { hasOpen: true })
+        while (Scenes.Active.Name != nameof(SceneEnum.Gaming) || !IsOpen(UIID.GamingPanel))
         {
             yield return null;
         }
 
+        // The board was opened in the last frame. After one more, it has been shown and its rails listen.
         yield return null;
         var startSeconds = Stopwatch.GetElapsedTime(_order.LaunchedAt).TotalSeconds;
 
@@ -84,7 +86,7 @@ internal sealed class GameProbe
         }
 
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
-        var drawn = new Readings { LongestFrame = meter.Milliseconds.Order().ElementAt(30), Frame = meter.Milliseconds.Median(), AllocatedBytes = allocated };
+        var drawn = new Readings { Frame = meter.Milliseconds.Median(), AllocatedBytes = allocated };
 
         meter.Reset();
         while (meter.Milliseconds.Count < LogicFrames)
@@ -99,21 +101,22 @@ internal sealed class GameProbe
     private IEnumerable Play(FrameMeter meter, double startSeconds)
     {
         var rails = Scenes.Find<GamingPanel>()!.FindAllInChildren<Block>();
-        for (var frame = 1; frame <= _order.Taps.Length * FramesBetweenTaps; frame++)
+        foreach (var (tapsBefore, rail) in _order.Taps.Index())
         {
-            yield return null;
-            if (frame == FramesBetweenTaps)
+            for (var frame = 0; frame < FramesBetweenTaps; frame++)
+            {
+                yield return null;
+            }
+
+            if (tapsBefore == 0)
             {
                 meter.Reset();
             }
 
-            if (frame % FramesBetweenTaps == 0)
-            {
-                Tap(rails[_order.Taps[(frame / FramesBetweenTaps) - 1]]);
-            }
+            Tap(rails[rail]);
         }
 
-        while (Orlix.UIMgr.S.FindPanel(UIID.EndPanel) is not { hasOpen: true })
+        while (!IsOpen(UIID.EndPanel))
         {
             yield return null;
         }
@@ -123,7 +126,7 @@ internal sealed class GameProbe
             yield return null;
         }
 
-        if (Environment.GetEnvironmentVariable("DBG") is not null) Console.WriteLine("DBG " + string.Join(' ', meter.Milliseconds.Index().Where(f => f.Item > 2 * meter.Milliseconds.Median()).Select(f => $"{f.Index}:{f.Item:F0}")) + $" of {meter.Milliseconds.Count} gc {GC.CollectionCount(0)} alloc {GC.GetTotalAllocatedBytes() >> 20}");
-        new Readings { StartSeconds = startSeconds, Frame = meter.Milliseconds.Median(), LongestFrame = meter.Milliseconds.Max() }.Print();
+        var frames = meter.Milliseconds;
+        new Readings { StartSeconds = startSeconds, Frame = frames.Median(), LongestFrame = frames.Max() }.Print();
     }
 }

@@ -17,7 +17,7 @@ public static class SvgRecording
 
     public static byte[] Record(byte[] svg)
     {
-        var (picture, layout) = SvgImporter.Parse(svg);
+        var (picture, layout) = SvgParser.Parse(svg);
         using (picture)
         {
             using var commands = picture.Serialize();

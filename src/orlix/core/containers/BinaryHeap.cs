@@ -27,12 +27,16 @@ public class BinaryHeap<T>
     private const string NullMessage = "BinaryHeap Not Support Insert Null Object";
 
     private T?[] m_Array;
+
+    // Each slot's score, so that sifting through a large heap does not fetch every element that it passes from memory.
+    private float[] m_Scores;
     private int m_LastChildIndex;
     private eBinaryHeapSortMode m_SortMode;
 
     public BinaryHeap(int minSize, eBinaryHeapSortMode sortMode)
     {
         m_Array = new T[minSize];
+        m_Scores = new float[minSize];
         m_SortMode = sortMode;
     }
 
@@ -51,6 +55,7 @@ public class BinaryHeap<T>
     public void Clear()
     {
         m_Array = new T[ClearedSize];
+        m_Scores = new float[ClearedSize];
         m_LastChildIndex = 0;
     }
 
@@ -110,7 +115,7 @@ public class BinaryHeap<T>
             return;
         }
 
-        if (index > 1 && IsBetter(element, m_Array[index / 2]!))
+        if (index > 1 && IsBetter(element.sortScore, m_Scores[index / 2]))
         {
             ProcolateUp(index);
         }
@@ -131,6 +136,11 @@ public class BinaryHeap<T>
 
     public void SortAsCurrentMode()
     {
+        for (var index = 1; index <= m_LastChildIndex; index++)
+        {
+            m_Scores[index] = m_Array[index]!.sortScore;
+        }
+
         for (var index = m_LastChildIndex / 2; index >= 1; index--)
         {
             ProcolateDown(index);
@@ -154,6 +164,7 @@ public class BinaryHeap<T>
 
         ArgumentOutOfRangeException.ThrowIfLessThan(newSize, m_Array.Length);
         Array.Resize(ref m_Array, newSize);
+        Array.Resize(ref m_Scores, newSize);
     }
 
     public void ProcolateUp(int index)
@@ -163,9 +174,9 @@ public class BinaryHeap<T>
             return;
         }
 
-        for (; index > 1 && IsBetter(element, m_Array[index / 2]!); index /= 2)
+        for (var score = element.sortScore; index > 1 && IsBetter(score, m_Scores[index / 2]); index /= 2)
         {
-            Place(m_Array[index / 2]!, index);
+            Move(index / 2, index);
         }
 
         Place(element, index);
@@ -178,19 +189,20 @@ public class BinaryHeap<T>
             return;
         }
 
+        var score = element.sortScore;
         for (var child = index * 2; child <= m_LastChildIndex; child = index * 2)
         {
-            if (child < m_LastChildIndex && IsBetter(m_Array[child + 1]!, m_Array[child]!))
+            if (child < m_LastChildIndex && IsBetter(m_Scores[child + 1], m_Scores[child]))
             {
                 child++;
             }
 
-            if (!IsBetter(m_Array[child]!, element))
+            if (!IsBetter(m_Scores[child], score))
             {
                 break;
             }
 
-            Place(m_Array[child]!, index);
+            Move(child, index);
             index = child;
         }
 
@@ -212,12 +224,15 @@ public class BinaryHeap<T>
         Place(element, ++m_LastChildIndex);
     }
 
-    private void Place(T element, int index)
+    private void Place(T element, int index) => Place(element, element.sortScore, index);
+
+    private void Move(int from, int to) => Place(m_Array[from]!, m_Scores[from], to);
+
+    private void Place(T element, float score, int index)
     {
         element.heapIndex = index;
-        m_Array[index] = element;
+        (m_Array[index], m_Scores[index]) = (element, score);
     }
 
-    private bool IsBetter(T a, T b) =>
-        m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
+    private bool IsBetter(float a, float b) => m_SortMode == eBinaryHeapSortMode.kMin ? a < b : a > b;
 }

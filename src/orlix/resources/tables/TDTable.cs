@@ -103,6 +103,8 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     {
         int rowCount = reader.GetRowCount();
         int[] filedIndex = reader.GetFieldIndex(TDRow<TRow>.GetFieldHeadIndex());
+        rows.m_DataCache.EnsureCapacity(Math.Max(rowCount, 0));
+        rows.m_DataList.EnsureCapacity(Math.Max(rowCount, 0));
         for (int i = 0; i < rowCount; i++)
         {
             var row = new TRow();

@@ -1,12 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Orlix;
 
 /// <summary>Cuts tab-separated text into rows and cells, and reads cells by row and column name.</summary>
+/// <remarks>A row is cut only when it is read: the cells of a whole large table would keep the garbage collector busy.</remarks>
 public sealed class TxtReader
 {
     private readonly List<LineData> _lines = [];
 
-    // The cells of the line that is being cut.
+    // The cells of the row that was read last.
     private readonly List<string> lineList = new(512);
+    private int? m_CutRow;
     private string m_FileData = "";
     private int m_ColCount;
     private string[]? m_ColName;
@@ -22,28 +26,15 @@ public sealed class TxtReader
         }
 
         m_FileData = fileData;
-        lineList.Clear();
-        int cellStart = 0;
-        int line = 0;
-        for (int at = 0; at < m_FileData.Length; at++)
+        var rest = m_FileData.AsMemory();
+        for (int line = 0; rest.Span.IndexOf('\n') is >= 0 and var end; line++)
         {
-            if (m_FileData[at] is not ('\t' or '\n'))
+            if (line + 1 >= start_line)
             {
-                continue;
+                RecordLine(rest.Span[..end].EndsWith('\r') ? rest[..(end - 1)] : rest[..end], isNameRow: line == colNameLine);
             }
 
-            lineList.Add(CutCell(cellStart, at));
-            cellStart = at + 1;
-            if (m_FileData[at] == '\n')
-            {
-                if (line + 1 >= start_line)
-                {
-                    RecordLine(isNameRow: line == colNameLine);
-                }
-
-                lineList.Clear();
-                line++;
-            }
+            rest = rest[(end + 1)..];
         }
 
         return true;
@@ -58,7 +49,7 @@ public sealed class TxtReader
 
     public string[] GetARow(int row) => _lines[row].col;
 
-    public string GetField(int row, int col) => GetARow(row)[col];
+    public string GetField(int row, int col) => Cut(row)[col];
 
     /// <summary>The leftmost column of exactly that name, or -1.</summary>
     public int GetColIndex(string? colName) => Array.IndexOf(m_ColName ?? [], colName);
@@ -90,24 +81,40 @@ public sealed class TxtReader
         return Helper.IsConfigStringValid(cell) ? cell.Split(separator) : [];
     }
 
-    /// <summary>The text before the separator at <paramref name="end"/>, less the CR of a CR LF.</summary>
-    private string CutCell(int start, int end) =>
-        m_FileData.AsSpan(start..(end + 1)).EndsWith("\r\n") ? m_FileData[start..(end - 1)] : m_FileData[start..end];
-
-    private void RecordLine(bool isNameRow)
+    private void RecordLine(ReadOnlyMemory<char> text, bool isNameRow)
     {
-        string[] cells = [.. lineList];
-        _lines.Add(new LineData(cells));
+        _lines.Add(new LineData(text));
         if (m_ColCount == 0)
         {
-            m_ColCount = cells.Length;
+            m_ColCount = _lines[^1].col.Length;
         }
 
         if (isNameRow)
         {
-            m_ColName = cells;
+            m_ColName = _lines[^1].col;
         }
     }
 
-    private readonly record struct LineData(string[] col);
+    /// <summary>The cells of a row, until another row is cut.</summary>
+    private ReadOnlySpan<string> Cut(int row)
+    {
+        if (row != m_CutRow)
+        {
+            var text = _lines[row].text.Span;
+            lineList.Clear();
+            foreach (var cell in text.Split('\t'))
+            {
+                lineList.Add(text[cell].ToString());
+            }
+
+            m_CutRow = row;
+        }
+
+        return CollectionsMarshal.AsSpan(lineList);
+    }
+
+    private readonly record struct LineData(ReadOnlyMemory<char> text)
+    {
+        public string[] col => text.ToString().Split('\t');
+    }
 }

@@ -87,7 +87,8 @@ internal sealed class Bench : IDisposable
     private static Process StartVirtualDisplay()
     {
         Console.Error.WriteLine("There is no display, so Xvfb stands in for one.");
-        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24") { RedirectStandardOutput = true };
+        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24");
+        command.RedirectStandardOutput = true;
         var server = Start(command);
 
         // The server picks a free number, and prints it when it is ready.

@@ -5,7 +5,8 @@ internal sealed class ResultTable
 {
     private readonly List<string[]> _rows = [["what", "must reach", "measured", "met"]];
 
-    public void Add(string what, string goal, string measured, bool isMet) => _rows.Add([what, goal, measured, isMet ? "yes" : "NO"]);
+    public void Add(string what, string goal, string measured, bool isMet) =>
+        _rows.Add([what, goal, measured, isMet ? "yes" : "NO"]);
 
     /// <summary>Adds a figure that may be at most <paramref name="limit"/> times its base.</summary>
     public void AddRatio(string what, double limit, string baseName, double figure, double baseFigure, string unit) =>

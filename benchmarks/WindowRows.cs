@@ -6,7 +6,7 @@ namespace Benchmarks;
 /// <summary>The figures that come from the real program in its window.</summary>
 internal static class WindowRows
 {
-    /// <summary>Floor and game take turns, so that a busy moment of the machine hits both. Each figure is the rounds' median.</summary>
+    /// <summary>Floor and game take turns, so that a busy machine slows both. Each figure is the rounds' median.</summary>
     private const int Rounds = 3;
 
     /// <summary>The logo's second, the loading panel's half second and the 52 frames of its counter.</summary>

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Benchmarks;
 
 /// <summary>What the game is held against: a bare Skia loop in the game's window, with no engine and no sound.</summary>
-/// <remarks>It copies a background of the window's size, and draws one ready-made sprite 80 times, unscaled and swaying.</remarks>
+/// <remarks>It copies a background of the window's size, and draws one sprite 80 times, unscaled and swaying.</remarks>
 internal static class Floor
 {
     private const int Columns = 8;

@@ -9,7 +9,7 @@ internal enum Probe
     Play,
 }
 
-/// <summary>What a probe is to do. It travels as plain words, so that reading it adds little to the start that is being timed.</summary>
+/// <summary>What a probe is to do. It travels as plain words, which cost the timed start next to nothing.</summary>
 /// <param name="Taps">The rails to tap, in order.</param>
 /// <param name="LaunchedAt">The system's steady clock just before the program was started.</param>
 internal sealed record Order(Probe Probe, bool UsesGl, int[] Taps, long LaunchedAt = 0)
@@ -20,7 +20,8 @@ internal sealed record Order(Probe Probe, bool UsesGl, int[] Taps, long Launched
     {
         var words = text.Split(' ');
         var taps = Array.ConvertAll(words[2].ToCharArray(), digit => digit - '0');
-        return new Order(Enum.Parse<Probe>(words[0]), bool.Parse(words[1]), taps, long.Parse(words[3], CultureInfo.InvariantCulture));
+        var launchedAt = long.Parse(words[3], CultureInfo.InvariantCulture);
+        return new Order(Enum.Parse<Probe>(words[0]), bool.Parse(words[1]), taps, launchedAt);
     }
 
     public override string ToString() => $"{Probe} {UsesGl} {string.Concat(Taps)} {LaunchedAt}";

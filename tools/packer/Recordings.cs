@@ -7,7 +7,8 @@ public static class Recordings
     /// <exception cref="ContentException">A file is no drawing.</exception>
     public static void AddTo(Dictionary<string, byte[]> content)
     {
-        foreach (var (path, svg) in content.Where(file => file.Key.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)).ToArray())
+        var drawings = content.Where(file => file.Key.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)).ToArray();
+        foreach (var (path, svg) in drawings)
         {
             try
             {

@@ -25,7 +25,8 @@ public sealed class RecordingTests
         Assert.All(art, file =>
         {
             var (parsed, recorded) = (Assets.Load<Sprite>(file.Key)!, Assets.Load<Sprite>($"recorded/{file.Key}")!);
-            Assert.Equal((parsed.Pivot, parsed.Border, parsed.PixelsPerUnit), (recorded.Pivot, recorded.Border, recorded.PixelsPerUnit));
+            Assert.Equal((parsed.Pivot, parsed.Border), (recorded.Pivot, recorded.Border));
+            Assert.Equal(parsed.PixelsPerUnit, recorded.PixelsPerUnit);
             Assert.Equal(parsed.Texture.EncodePng(), recorded.Texture.EncodePng());
         });
     }

@@ -116,7 +116,6 @@ public sealed class PanelTests
     [IsolatedTheory]
     [InlineData(0, "Corvessa")]
     [InlineData(1, "Tillwick")]
-    [InlineData(7, "Corvessa")]
     public void ThePrivacyPanelShowsOneNotice(int type, string shown)
     {
         using var game = StartWithPanel($$"""

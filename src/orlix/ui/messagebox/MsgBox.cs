@@ -70,7 +70,7 @@ public class MsgBox : TSingleton<MsgBox>
 
         public void Show()
         {
-            // A call back may come after later shows have changed this builder, so it applies the settings of now.
+            // The callback may come after later shows have changed this builder, so it applies the settings of this show.
             var settings = (MsgBoxBuilder)MemberwiseClone();
             var show = ++s_LastRequestedShow;
             UIMgr.S.OpenTopPanel(EngineUI.MsgBoxPanel, panel =>

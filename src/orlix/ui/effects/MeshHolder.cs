@@ -8,7 +8,7 @@ public class MeshHolder : SettingsAsset
 
     public bool isEmpty => m_MeshList is not { Count: > 0 };
 
-    private Dictionary<string, Mesh> meshMap => m_MeshMap ??= (m_MeshList ?? []).ToDictionary(mesh => mesh.Name);
+    private Dictionary<string, Mesh> meshMap => m_MeshMap ??= BuildMap();
 
     public Mesh? Find(string? name) => name is null ? null : meshMap.GetValueOrDefault(name);
 
@@ -25,5 +25,13 @@ public class MeshHolder : SettingsAsset
     {
         m_MeshMap?.Clear();
         m_MeshList?.Clear();
+    }
+
+    // Of two meshes given the same name, the first is the one found.
+    private Dictionary<string, Mesh> BuildMap()
+    {
+        var map = new Dictionary<string, Mesh>();
+        m_MeshList?.ForEach(mesh => map.TryAdd(mesh.Name, mesh));
+        return map;
     }
 }

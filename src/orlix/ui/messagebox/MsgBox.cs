@@ -70,6 +70,8 @@ public class MsgBox : TSingleton<MsgBox>
 
         public void Show()
         {
+            // The callback may come after later shows have changed this builder, so it applies the settings of this show.
+            var settings = (MsgBoxBuilder)MemberwiseClone();
             var show = ++s_LastRequestedShow;
             UIMgr.S.OpenTopPanel(EngineUI.MsgBoxPanel, panel =>
             {
@@ -77,7 +79,12 @@ public class MsgBox : TSingleton<MsgBox>
                 if (show > s_LastAppliedShow && panel is MsgBoxPanel box)
                 {
                     s_LastAppliedShow = show;
-                    Apply(box);
+                    settings.Apply(box);
+                }
+
+                if (m_AutoReset)
+                {
+                    Reset();
                 }
             });
         }
@@ -92,10 +99,6 @@ public class MsgBox : TSingleton<MsgBox>
             box.okButtonTitle = m_OKButtonTitle;
             box.cancelButtonTitle = m_CancelButtonTitle;
             box.hideMask = m_IsModal ? PanelHideMask.UnInteractive : PanelHideMask.None;
-            if (m_AutoReset)
-            {
-                Reset();
-            }
         }
 
         private MsgBoxBuilder Set<T>(out T setting, T value)

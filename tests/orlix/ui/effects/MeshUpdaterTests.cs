@@ -6,7 +6,10 @@ public class MeshUpdaterTests
 {
     private static Fixtures Holders => new()
     {
-        ["bundles/test/a/HolderA.json"] = """{ "asset": "MeshHolder", "m_MeshList": [ { "name": "a1" }, { "name": "a2" } ] }""",
+        // A name given twice, by mistake, finds the first of the two.
+        ["bundles/test/a/HolderA.json"] = """
+            { "asset": "MeshHolder", "m_MeshList": [ { "name": "a1" }, { "name": "a2" }, { "name": "a1", "positions": [[0, 0, 0]] } ] }
+            """,
         ["bundles/test/b/HolderB.json"] = """{ "asset": "MeshHolder", "m_MeshList": [ { "name": "b1" } ] }""",
         ["bundles/test/b/Silk.json"] = """{ "asset": "Material" }""",
     };
@@ -69,6 +72,7 @@ public class MeshUpdaterTests
 
         Assert.Same(added, holder.Find("a3"));
         Assert.NotSame(twin, Assert.IsType<Mesh>(holder.Find("a1")));
+        Assert.Empty(holder.Find("a1")!.Positions);
         Assert.Null(holder.Find(null));
 
         holder.ClearAllMesh();

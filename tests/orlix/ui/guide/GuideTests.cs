@@ -14,7 +14,7 @@ public sealed class ShopPanel : AbstractPanel
 
     public Transform? Pick(string name)
     {
-        Calls.Add($"pick {name}");
+        Calls.Add($"pick {name ?? "(null)"}");
         return Transform.FindChild(name);
     }
 
@@ -121,7 +121,8 @@ public sealed class GuideTests
     {
         using var app = Start();
         var shop = app.Open<ShopPanel>(ShopUI.Shop);
-        const string commands = "ButtonHackCommand:#1;MonoFuncCall:#0,Tests.Ui.ShopPanel,Gone";
+        // The last call's argument is not a text, and so is passed as an empty one.
+        const string commands = "ButtonHackCommand:#1;MonoFuncCall:#0,Tests.Ui.ShopPanel,Gone;MonoFuncCall:#0,Tests.Ui.ShopPanel,Pick,#0";
         const string finders = "UINodeFinder:Shop,;MonoFuncCall:#0,Tests.Ui.ShopPanel,Pick,Buy";
         Track([Always], $"1 | 1 | EmptyTrigger | {commands} | {finders} | 0 | 0");
         app.Step();
@@ -133,7 +134,7 @@ public sealed class GuideTests
         app.Step(2);
         app.Click(shop.Button("Sell"));
 
-        Assert.Equal(["pick Buy", "Sell"], shop.Calls);
+        Assert.Equal(["pick Buy", "pick ", "Sell"], shop.Calls);
         Assert.Equal("Start:1 Step:1", GuideTables.Trail(app));
         Assert.Equal(["Not Find Method Info:Gone"], app.Logged(LogKind.Error));
     }

@@ -81,6 +81,22 @@ public sealed class StandardPanelTests : IDisposable
     }
 
     [IsolatedFact]
+    public void TwoBoxesThatBothWaitForTheTemplateShowTheLaterOne()
+    {
+        // Another loader still has the template on its way, so both shows are called back once it has arrived.
+        using var early = ResLoader.Allocate("Early");
+        early.Add2Load(UIDataTable.Get(EngineUI.MsgBoxPanel)!.fullPath);
+        early.LoadAsync();
+        MsgBox.S.Show("first", "first", false);
+        MsgBox.S.Show("hidden title", "second", false, MsgBoxUIStyle.S_Context_OK, okTitle: "Fine");
+        Assert.Null(UIMgr.S.FindPanel(EngineUI.MsgBoxPanel));
+
+        _app.StepUntil(() => UIMgr.S.FindPanel(EngineUI.MsgBoxPanel) is not null, 10);
+        _app.Step();
+        Assert.Equal(["second", "Fine"], Texts(Box));
+    }
+
+    [IsolatedFact]
     public void TheExitPanelTakesItsMaskAlongAndQuitsOnOk()
     {
         EventSystem.S.Register(EngineEventID.OnNeedHideBanner, (_, _) => _calls.Add("hide"));

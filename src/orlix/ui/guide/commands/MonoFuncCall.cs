@@ -9,7 +9,7 @@ public class MonoFuncCall : AbstractGuideCommand, IUINodeFinder, IRuntimeParam
     private UINodeFinder? m_Finder;
     private string? m_TypeName;
     private string? m_FuncName;
-    private string?[] m_FuncParam = [];
+    private string[] m_FuncParam = [];
     private Transform? m_Result;
 
     public Transform? FindNode(bool search)
@@ -25,7 +25,7 @@ public class MonoFuncCall : AbstractGuideCommand, IUINodeFinder, IRuntimeParam
             m_Finder = finder as UINodeFinder;
             m_TypeName = typeName as string;
             m_FuncName = funcName as string;
-            m_FuncParam = [.. arguments.Select(argument => argument as string)];
+            m_FuncParam = [.. arguments.Select(argument => argument as string ?? "")];
         }
     }
 

@@ -42,14 +42,14 @@ public sealed class KitTimerTests : TracedTest
     }
 
     [IsolatedFact]
-    public void A_failing_completion_is_retired_or_rearmed_and_starves_nobody()
+    public void A_failing_completion_ends_its_wait_even_a_repeating_one_and_starves_nobody()
     {
         Timer.S.DoWait(0).OnComplete(() => NoteAndFail("once"));
-        Timer.S.DoWait(0.75f).SetIsRepeat(true).OnComplete(() => NoteAndFail("again"));
-        Timer.S.DoWait(0.75f).OnComplete(() => Note("good"));
-        Headless.Step(7, 0.25f);
-        AssertTrace("once again good again");
-        Assert.Equal(3, Headless.TakeExceptions().Length);
+        Timer.S.DoWait(0).SetIsRepeat(true).OnComplete(() => NoteAndFail("every frame"));
+        Timer.S.DoWait(0.5f).OnComplete(() => Note("good"));
+        Headless.Step(6, 0.25f);
+        AssertTrace("once every frame good");
+        Assert.Equal(2, Headless.TakeExceptions().Length);
     }
 
     [IsolatedFact]

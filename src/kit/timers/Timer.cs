@@ -4,7 +4,8 @@ namespace Dovemark.Game;
 
 /// <summary>Counts waits down once a frame, in the order in which they were made. Main thread only.</summary>
 /// <remarks>
-/// A wait made by a callback is counted in the same frame. A callback's exception puts later waits off by a frame.
+/// A wait made by a callback is counted in the same frame. A callback's exception ends its wait and puts later waits off
+/// by a frame.
 /// </remarks>
 public class Timer : TMonoSingleton<Timer>
 {

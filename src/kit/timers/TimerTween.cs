@@ -73,11 +73,14 @@ public class TimerTween(long id, float delayTime, bool isRepeat, SceneObject? ta
         {
             onComplete?.Invoke();
         }
-        finally
+        catch
         {
-            // Also after an exception, or the callback would fail again in every frame.
-            curTime = delayTime;
-            isOver |= !isRepeat;
+            // A wait that failed ends, repeating or not: one that failed in every frame would hold up all behind it.
+            isOver = true;
+            throw;
         }
+
+        curTime = delayTime;
+        isOver |= !isRepeat;
     }
 }

@@ -41,6 +41,7 @@ public sealed class TextTests
         Assert.Equal(Color.FromBytes(255, 10, 0), Helper.String2ColorHex("ffA"));
         Assert.Equal(Color.FromBytes(255, 128, 0), CustomExtensions.HexToColor("#FF800080"));
         Assert.Equal(Color.FromBytes(255, 128, 0, 128), CustomExtensions.HexToColor("FF800080", alpha: true));
+        Assert.Equal(Color.FromBytes(0, 128, 255), CustomExtensions.HexToColor("tint#0080FF"));
         Assert.ThrowsAny<ArgumentException>(() => CustomExtensions.HexToColor("#FF80"));
     }
 

@@ -52,11 +52,12 @@ public static partial class CustomExtensions
     }
 
     /// <summary>
-    /// Reads "#RRGGBB", or "#RRGGBBAA" with <paramref name="alpha"/>; the "#" is optional. Throws for other text.
+    /// Reads "#RRGGBB", or "#RRGGBBAA" with <paramref name="alpha"/>. The digits follow the first "#", if there is one; any
+    /// other text throws.
     /// </summary>
     public static Color HexToColor(string hex, bool alpha = false)
     {
-        var digits = hex.StartsWith('#') ? hex[1..] : hex;
+        var digits = hex[(hex.IndexOf('#') + 1)..];
         return new Color(Channel(0), Channel(1), Channel(2), alpha ? Channel(3) : 1f);
 
         float Channel(int index) => Helper.ParseHexByte(digits.AsSpan(index * 2, 2)) / 255f;

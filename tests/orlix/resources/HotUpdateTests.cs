@@ -13,6 +13,7 @@ public sealed class HotUpdateTests : IDisposable
     private readonly ResPackage _package = new("test", "Assets/");
     private readonly Dictionary<string, byte[]> _offered = Release("second", 2000);
     private readonly LoopbackServer _server;
+    private string? _understated;
 
     public HotUpdateTests()
     {
@@ -71,18 +72,23 @@ public sealed class HotUpdateTests : IDisposable
     }
 
     [IsolatedTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ABadDownloadLeavesTheWorkingBundleAndIndex(bool cutShort)
+    [InlineData("is missing")]
+    [InlineData("is cut short")]
+    [InlineData("is longer than the server says")]
+    public void ABadDownloadLeavesTheWorkingBundleAndIndex(string fault)
     {
         Assert.True(Check() && Update());
         ResMgr.S.ReloadABTable();
         var third = Release("third", 3000);
         _offered[Index] = third[Index];
         _offered.Remove(Notes);
-        if (cutShort)
+        if (fault == "is cut short")
         {
             _offered[Notes] = third[Notes][..50];
+        }
+        else if (fault == "is longer than the server says")
+        {
+            (_offered[Notes], _understated) = (third[Notes], Notes);
         }
 
         Assert.True(Check());
@@ -174,7 +180,16 @@ public sealed class HotUpdateTests : IDisposable
 
     private int Fetches(string path) => _server.Requests.Count(request => request.Target == "/" + path);
 
-    private Task Serve(HttpContext context) => _offered.TryGetValue(context.Request.Path.Value![1..], out var bytes)
-        ? context.Response.Body.WriteAsync(bytes).AsTask()
-        : LoopbackServer.Reply(context, "", 404);
+    private async Task Serve(HttpContext context)
+    {
+        if (!_offered.TryGetValue(context.Request.Path.Value![1..], out var bytes))
+        {
+            await LoopbackServer.Reply(context, "", 404);
+            return;
+        }
+
+        // The server sends that whole file but says that it is shorter.
+        context.Response.ContentLength = bytes.Length - (context.Request.Path == "/" + _understated ? 1 : 0);
+        await context.Response.Body.WriteAsync(bytes);
+    }
 }

@@ -47,6 +47,7 @@ public sealed class ResumableDownloadTests : IDisposable
     [InlineData("breaks off")]
     [InlineData("sends less than its range")]
     [InlineData("sends another range")]
+    [InlineData("claims a shorter file")]
     [InlineData("refuses")]
     public void ABadReplyIsAnErrorThatTheNextTryMakesGood(string manner)
     {
@@ -57,6 +58,16 @@ public sealed class ResumableDownloadTests : IDisposable
 
         _manner = "honest";
         Download();
+        AssertWhole();
+    }
+
+    [IsolatedFact]
+    public void ATemporaryFileLongerThanTheServersIsNotResumed()
+    {
+        AtomicFile.WriteBytes(Temp, [.. _file, .. RandomBytes(1000)]);
+        Assert.Equal("Range Not Satisfiable," + _server.Url, Download());
+        Assert.Equal($"finished {_file.Length}/{_file.Length}", Download());
+        Assert.Null(_server.Requests[1].Headers.GetValueOrDefault("Range"));
         AssertWhole();
     }
 
@@ -134,9 +145,16 @@ public sealed class ResumableDownloadTests : IDisposable
         var (manner, response) = (_manner, context.Response);
         var asked = (int?)context.Request.GetTypedHeaders().Range?.Ranges.Single().From;
         var from = manner is "ignores ranges" or "gives no length" ? 0 : (asked ?? 0) + (manner == "sends another range" ? 5 : 0);
+        if (from >= _file.Length && from > 0)
+        {
+            response.StatusCode = 416;
+            return;
+        }
+
         var body = _file.AsMemory(from);
+        var claimedLength = _file.Length - (manner == "claims a shorter file" ? 10 : 0);
         response.StatusCode = manner == "refuses" ? 503 : from > 0 ? 206 : 200;
-        response.Headers.ContentRange = from > 0 ? $"bytes {from}-{_file.Length - 1}/{_file.Length}" : null;
+        response.Headers.ContentRange = from > 0 ? $"bytes {from}-{claimedLength - 1}/{claimedLength}" : null;
         response.ContentLength = manner is "gives no length" or "sends less than its range" ? null : body.Length;
 
         var isCutShort = manner is "breaks off" or "stalls" or "sends less than its range";

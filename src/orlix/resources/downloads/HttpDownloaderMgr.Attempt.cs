@@ -133,6 +133,12 @@ public sealed partial class HttpDownloaderMgr
         {
             if (response.StatusCode >= HttpStatusCode.Ambiguous)
             {
+                // The file on the server is shorter than what is stored: that is no part of it, and would fail every try.
+                if (response.StatusCode == HttpStatusCode.RequestedRangeNotSatisfiable)
+                {
+                    m_FileStream!.SetLength(0);
+                }
+
                 Log.e("StatusCode={0}, desc={1}", response.StatusCode, response.ReasonPhrase);
                 Fail(response.ReasonPhrase ?? "");
                 return;

@@ -41,7 +41,8 @@ internal sealed class DesktopHost(GameWindow window, string packagePath) : IHost
         }
     }
 
-    public bool OpenUrl(string url) => SDL_OpenURL(url);
+    public bool OpenUrl(string url) =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? LinkOpener.Open(url) : SDL_OpenURL(url);
 
     public void WriteLog(LogEntry entry)
     {

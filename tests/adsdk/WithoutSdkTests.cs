@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using HalvexAdSdk.Api;
 using HalvexAdSdk.Platforms;
 using Offline;
@@ -61,7 +63,13 @@ public sealed class WithoutSdkTests
     {
         ClientFactory.Platform = ClientPlatform.iOS;
         Assert.Throws<DllNotFoundException>(() => new BannerAd("unit"));
+        Assert.Throws<DllNotFoundException>(() => new HalvexAdSdk.Platforms.iOS.HalvexTrackerClient());
         OtherThread.Run(() => Assert.False(new SplashAd("unit").IsReady()));
+
+        // A client that was never made must not be kept alive by its handle.
+        object handles = typeof(ClientFactory).Assembly.GetType("HalvexAdSdk.Platforms.iOS.ClientHandles")!
+            .GetField("sClients", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        Assert.Empty((IEnumerable)handles);
 
         // An exception in a finaliser would end the whole run.
         GC.Collect();

@@ -9,11 +9,29 @@ internal static class ClientHandles
     private static readonly ConcurrentDictionary<nint, object> sClients = new();
     private static long sLastHandle;
 
-    public static nint Add(object client)
+    private static nint Add(object client)
     {
         var handle = (nint)Interlocked.Increment(ref sLastHandle);
         sClients[handle] = client;
         return handle;
+    }
+
+    /// <summary>
+    /// Makes the client's handle and runs the native set-up that is given it. When the set-up fails, the handle is
+    /// given up again: the caller never got a client that it could dispose, and the table would keep it for good.
+    /// </summary>
+    public static void Add(object client, ref nint handle, Action<nint> setUp)
+    {
+        handle = Add(client);
+        try
+        {
+            setUp(handle);
+        }
+        catch
+        {
+            Release(ref handle);
+            throw;
+        }
     }
 
     public static T? Find<T>(nint handle)

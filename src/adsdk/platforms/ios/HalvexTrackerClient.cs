@@ -59,17 +59,16 @@ public sealed class HalvexTrackerClient : IHalvexTrackerClient, IDisposable
     private nint mTrackerPtr;
     private nint mTrackerClientPtr;
 
-    public HalvexTrackerClient()
+    public HalvexTrackerClient() => ClientHandles.Add(this, ref mTrackerClientPtr, client =>
     {
-        mTrackerClientPtr = ClientHandles.Add(this);
-        TrackerPtr = HVADCreateTracker(mTrackerClientPtr);
+        TrackerPtr = HVADCreateTracker(client);
         HVADSetTrackerCallbacks(
             TrackerPtr,
             sAdRequest, sAdLoaded, sAdFailedToLoad, sAdCallShow, sAdShown, sAdClicked,
             sAdSkipped, sAdClosed, sVideoStarted, sVideoCompleted, sRewarded, sRewardFailed,
             sAdUnitRequest, sAdUnitLoaded, sAdUnitFailedToLoad, sAdUnitCallShow, sAdUnitShown, sAdUnitClicked,
             sAdUnitSkipped, sAdUnitClosed, sAdUnitVideoStarted, sAdUnitVideoCompleted, sAdUnitRewarded, sAdUnitRewardFailed);
-    }
+    });
 
     ~HalvexTrackerClient() => Dispose();
 

@@ -1,20 +1,13 @@
 namespace HalvexAdSdk.Platforms.Android;
 
 /// <summary>Owns one ad object of the Android SDK and is its listener: the SDK calls the methods named <c>on...</c>.</summary>
+/// <remarks>Each format keeps its ad object in a field of its own and hands it over through <see cref="Ad"/>.</remarks>
 public abstract class AdClient : BridgeProxy, IAdClient
 {
-    private protected readonly BridgeObject mAd;
     private readonly string mLoadMethod;
 
-    private protected AdClient(
-        BridgeObject activity, string adClass, string listenerInterface, string loadMethod, string? adUnitId)
-        : base(listenerInterface)
-    {
-        mLoadMethod = loadMethod;
-        mAd = new BridgeObject(adClass, activity);
-        mAd.Call("setAdUnitId", adUnitId);
-        mAd.Call("setOstraADListener", this);
-    }
+    private protected AdClient(string listenerInterface, string loadMethod)
+        : base(listenerInterface) => mLoadMethod = loadMethod;
 
     public event EventHandler<AdEventArgs>? OnAdLoaded;
     public event EventHandler<AdEventArgs>? OnAdShown;
@@ -22,16 +15,19 @@ public abstract class AdClient : BridgeProxy, IAdClient
     public event EventHandler<AdEventArgs>? OnAdClosed;
     public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
 
-    public void SetMuted(bool muted) => mAd.Call("setMuted", muted);
+    /// <summary>The format's ad object, made by <see cref="NewAd(string, BridgeObject, string?)"/> in its constructor.</summary>
+    private protected abstract BridgeObject Ad { get; }
+
+    public void SetMuted(bool muted) => Ad.Call("setMuted", muted);
 
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
-        mAd.Call("setNetworkConfigs", Utils.ToJavaNetworkConfigs(networkConfigs));
+        Ad.Call("setNetworkConfigs", Utils.ToJavaNetworkConfigs(networkConfigs));
 
-    public void SetLineItemFilter(LineItemFilter? filter) => mAd.Call("setLineItemFilter", new AndroidLineItemFilter(filter));
+    public void SetLineItemFilter(LineItemFilter? filter) => Ad.Call("setLineItemFilter", new AndroidLineItemFilter(filter));
 
-    public void LoadAd() => mAd.Call(mLoadMethod);
+    public void LoadAd() => Ad.Call(mLoadMethod);
 
-    public bool IsReady() => mAd.Call<bool>("isReady");
+    public bool IsReady() => Ad.Call<bool>("isReady");
 
     public void onAdLoaded(BridgeObject? lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 
@@ -44,14 +40,26 @@ public abstract class AdClient : BridgeProxy, IAdClient
     public void onAdFailedToLoad(BridgeObject? adError) =>
         OnAdFailedToLoad?.Invoke(this, Utils.GenerateAdFailedToLoadEventArgs(adError));
 
+    /// <summary>Creates an ad object of a class on the current activity, for this proxy to listen to.</summary>
+    private protected BridgeObject NewAd(string adClass, string? adUnitId) => NewAd(adClass, Utils.GetActivity(), adUnitId);
+
+    /// <summary>Creates an ad object of a class on an activity, for this proxy to listen to.</summary>
+    private protected BridgeObject NewAd(string adClass, BridgeObject activity, string? adUnitId)
+    {
+        var ad = new BridgeObject(adClass, activity);
+        ad.Call("setAdUnitId", adUnitId);
+        ad.Call("setOstraADListener", this);
+        return ad;
+    }
+
     private protected void SendExpressAdSize(float width, float height) =>
-        mAd.Call("setExpressAdSize", Utils.GetJavaAdSize(width, height));
+        Ad.Call("setExpressAdSize", Utils.GetJavaAdSize(width, height));
 
     private protected void SendNativeAdLayout(NativeAdLayout? layout)
     {
         if (Utils.ToJavaOstraNativeAdLayout(layout) is { } javaLayout)
         {
-            mAd.Call("setOstraNativeAdLayout", javaLayout);
+            Ad.Call("setOstraNativeAdLayout", javaLayout);
         }
     }
 }

@@ -1,9 +1,15 @@
 namespace HalvexAdSdk.Platforms.Android;
 
 /// <summary>A banner on Android.</summary>
-public sealed class BannerClient(string? adUnitId) : ViewAdClient(Utils.BannerAdClassName, adUnitId), IBannerClient
+public sealed class BannerClient : ViewAdClient, IBannerClient
 {
-    public void SetPosition(BannerAdPosition position) => mAd.Call("setPositionOstra", (int)position);
+    private readonly BridgeObject mBannerAd;
 
-    public void SetAdSize(BannerAdSize adSize) => mAd.Call("setAdSize", Utils.GetJavaBannerAdSize(adSize));
+    public BannerClient(string? adUnitId) => mBannerAd = NewAd(Utils.BannerAdClassName, adUnitId);
+
+    private protected override BridgeObject Ad => mBannerAd;
+
+    public void SetPosition(BannerAdPosition position) => mBannerAd.Call("setPositionOstra", (int)position);
+
+    public void SetAdSize(BannerAdSize adSize) => mBannerAd.Call("setAdSize", Utils.GetJavaBannerAdSize(adSize));
 }

@@ -1,25 +1,18 @@
 namespace HalvexAdSdk.Platforms.Android;
 
 /// <summary>The Android client of a format that covers the screen. It shows on the activity that it was built under.</summary>
-public abstract class FullScreenAdClient : InGameAdClient, IFullScreenAdClient
+public abstract class FullScreenAdClient(string listenerInterface, string loadMethod)
+    : InGameAdClient(listenerInterface, loadMethod), IFullScreenAdClient
 {
-    private readonly BridgeObject mActivity;
-
-    private protected FullScreenAdClient(string adClass, string listenerInterface, string loadMethod, string? adUnitId)
-        : this(Utils.GetActivity(), adClass, listenerInterface, loadMethod, adUnitId)
-    {
-    }
-
-    private FullScreenAdClient(
-        BridgeObject activity, string adClass, string listenerInterface, string loadMethod, string? adUnitId)
-        : base(activity, adClass, listenerInterface, loadMethod, adUnitId) => mActivity = activity;
-
     public event EventHandler<AdEventArgs>? OnVideoStarted;
     public event EventHandler<AdEventArgs>? OnVideoCompleted;
 
-    public void Show() => mAd.Call("show", mActivity);
+    /// <summary>The activity that the format's ad object was created on.</summary>
+    private protected abstract BridgeObject Activity { get; }
 
-    public void Show(string? sceneId) => mAd.Call("show", mActivity, sceneId);
+    public void Show() => Ad.Call("show", Activity);
+
+    public void Show(string? sceneId) => Ad.Call("show", Activity, sceneId);
 
     public void onVideoStarted(BridgeObject? lineItem) => OnVideoStarted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 

@@ -1,8 +1,21 @@
 namespace HalvexAdSdk.Platforms.Android;
 
 /// <summary>A rewarded video on Android.</summary>
-public sealed class RewardedVideoClient(string? adUnitId)
-    : RewardingAdClient(Utils.RewardedVideoAdClassName, "loadAd", adUnitId), IRewardedVideoClient
+public sealed class RewardedVideoClient : RewardingAdClient, IRewardedVideoClient
 {
-    public RewardItem GetRewardItem() => RewardItemClient.Wrap(mAd.Child("getRewardItem"));
+    private readonly BridgeObject mRewardedVideoAd;
+    private readonly BridgeObject mActivity;
+
+    public RewardedVideoClient(string? adUnitId)
+        : base("loadAd")
+    {
+        mActivity = Utils.GetActivity();
+        mRewardedVideoAd = NewAd(Utils.RewardedVideoAdClassName, mActivity, adUnitId);
+    }
+
+    private protected override BridgeObject Ad => mRewardedVideoAd;
+
+    private protected override BridgeObject Activity => mActivity;
+
+    public RewardItem GetRewardItem() => RewardItemClient.Wrap(mRewardedVideoAd.Child("getRewardItem"));
 }

@@ -1,8 +1,8 @@
 namespace HalvexAdSdk.Platforms.Android;
 
 /// <summary>The Android client of a format that may reward the user.</summary>
-public abstract class RewardingAdClient(string adClass, string loadMethod, string? adUnitId)
-    : FullScreenAdClient(adClass, Utils.RewardedVideoAdListenerClassName, loadMethod, adUnitId), IRewardingAdClient
+public abstract class RewardingAdClient(string loadMethod)
+    : FullScreenAdClient(Utils.RewardedVideoAdListenerClassName, loadMethod), IRewardingAdClient
 {
     public event EventHandler<RewardedEventArgs>? OnRewarded;
     public event EventHandler<AdEventArgs>? OnRewardFailed;

@@ -11,14 +11,12 @@ public abstract class AdClient<TSelf> : IDisposable
     private static readonly HVADAdLineItemFilterCallback sAccept =
         (client, lineItem) => Callbacks.Accept(ClientHandles.Find<TSelf>(client)?.mLineItemFilter, lineItem);
 
-    private nint mAdPtr;
-    private nint mClientPtr;
     private LineItemFilter? mLineItemFilter;
 
     ~AdClient()
     {
         // Without an ad there is nothing to give back, and there may be no library to call.
-        if (mAdPtr != 0)
+        if (AdHandle != 0)
         {
             Dispose();
         }
@@ -33,13 +31,19 @@ public abstract class AdClient<TSelf> : IDisposable
     /// <summary>The native ad. Setting it releases the one before.</summary>
     private protected nint AdPtr
     {
-        get => mAdPtr;
+        get => AdHandle;
         set
         {
-            HVADRelease(mAdPtr);
-            mAdPtr = value;
+            HVADRelease(AdHandle);
+            AdHandle = value;
         }
     }
+
+    /// <summary>The format's field for its native ad.</summary>
+    private protected abstract ref nint AdHandle { get; }
+
+    /// <summary>The format's field for the handle by which the library's callbacks name this client.</summary>
+    private protected abstract ref nint ClientHandle { get; }
 
     public void Destroy()
     {
@@ -52,16 +56,18 @@ public abstract class AdClient<TSelf> : IDisposable
     {
         GC.SuppressFinalize(this);
         Destroy();
-        ClientHandles.Release(ref mClientPtr);
+        ClientHandles.Release(ref ClientHandle);
     }
 
     private protected abstract void DestroyAd();
 
-    private protected void Create(Func<nint, string?, nint> createAd, string? adUnitId)
-    {
-        mClientPtr = ClientHandles.Add(this);
-        AdPtr = createAd(mClientPtr, adUnitId);
-    }
+    /// <summary>Creates the native ad for this client and registers the format's callbacks on it.</summary>
+    private protected void Create(string? adUnitId, Func<nint, string?, nint> createAd, Action<nint> setCallbacks) =>
+        ClientHandles.Add(this, ref ClientHandle, client =>
+        {
+            AdPtr = createAd(client, adUnitId);
+            setCallbacks(AdPtr);
+        });
 
     private protected void SendLayout(NativeAdLayout? layout, Action<nint, nint> setLayout)
     {

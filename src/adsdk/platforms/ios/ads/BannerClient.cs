@@ -11,38 +11,43 @@ public sealed class BannerClient : AdClient<BannerClient>, IBannerClient
     private static readonly HVADBannerAdDidDismissScreenCallback sClosed = RaiseClosed;
     private static readonly HVADBannerAdWillLeaveApplicationCallback sClicked = RaiseClicked;
 
-    public BannerClient(string? adUnitId)
-    {
-        Create(HVADCreateBannerAd, adUnitId);
-        HVADSetBannerAdCallbacks(AdPtr, sLoaded, sFailedToLoad, sShown, sClosed, sClicked);
-    }
+    private nint mBannerAdPtr;
+    private nint mBannerClientPtr;
 
-    public nint BannerAdPtr { get => AdPtr; set => AdPtr = value; }
+    public BannerClient(string? adUnitId) => Create(
+        adUnitId, HVADCreateBannerAd, ad => HVADSetBannerAdCallbacks(
+            ad, sLoaded, sFailedToLoad, sShown, sClosed, sClicked));
 
-    public void SetPosition(BannerAdPosition position) => HVADSetBannerAdPosition(AdPtr, (int)position);
+    public nint BannerAdPtr { get => mBannerAdPtr; set => AdPtr = value; }
 
-    public void SetPosition(int x, int y) => HVADSetBannerAdPositionWithPos(AdPtr, x, y);
+    private protected override ref nint AdHandle => ref mBannerAdPtr;
 
-    public void SetAdSize(BannerAdSize adSize) => HVADSetBannerAdSize(AdPtr, (int)adSize);
+    private protected override ref nint ClientHandle => ref mBannerClientPtr;
 
-    public void SetExpressAdSize(float width, float height) => HVADSetBannerAdExpressAdSize(AdPtr, width, height);
+    public void SetPosition(BannerAdPosition position) => HVADSetBannerAdPosition(mBannerAdPtr, (int)position);
 
-    public void SetMuted(bool muted) => HVADSetBannerAdMuted(AdPtr, muted);
+    public void SetPosition(int x, int y) => HVADSetBannerAdPositionWithPos(mBannerAdPtr, x, y);
+
+    public void SetAdSize(BannerAdSize adSize) => HVADSetBannerAdSize(mBannerAdPtr, (int)adSize);
+
+    public void SetExpressAdSize(float width, float height) => HVADSetBannerAdExpressAdSize(mBannerAdPtr, width, height);
+
+    public void SetMuted(bool muted) => HVADSetBannerAdMuted(mBannerAdPtr, muted);
 
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
-        HVADSetBannerAdNetworkConfigs(AdPtr, Conversions.ToNative(networkConfigs));
+        HVADSetBannerAdNetworkConfigs(mBannerAdPtr, Conversions.ToNative(networkConfigs));
 
     public void SetLineItemFilter(LineItemFilter? filter) => SendFilter(filter, HVADSetBannerLineItemFilterCallback);
 
-    public void LoadAd() => HVADLoadBannerAd(AdPtr);
+    public void LoadAd() => HVADLoadBannerAd(mBannerAdPtr);
 
-    public bool IsReady() => HVADIsBannerAdReady(AdPtr);
+    public bool IsReady() => HVADIsBannerAdReady(mBannerAdPtr);
 
-    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetBannerAdReadyLineItem(AdPtr));
+    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetBannerAdReadyLineItem(mBannerAdPtr));
 
-    public void Show() => HVADShowBanner(AdPtr);
+    public void Show() => HVADShowBanner(mBannerAdPtr);
 
-    public void Hide() => HVADHideBannerAd(AdPtr);
+    public void Hide() => HVADHideBannerAd(mBannerAdPtr);
 
-    private protected override void DestroyAd() => HVADDestroyBannerView(AdPtr);
+    private protected override void DestroyAd() => HVADDestroyBannerView(mBannerAdPtr);
 }

@@ -13,32 +13,37 @@ public sealed class InterstitialClient : FullScreenAdClient<InterstitialClient>,
     private static readonly HVADInterstitialVideoCompleteCallback sVideoCompleted = RaiseVideoCompleted;
     private static readonly HVADInterstitialDidDismissScreenCallback sClosed = RaiseClosed;
 
-    public InterstitialClient(string? adUnitId)
-    {
-        Create(HVADCreateInterstitialAd, adUnitId);
-        HVADSetInterstitialAdCallbacks(AdPtr, sLoaded, sFailedToLoad, sShown, sClicked, sVideoStarted, sVideoCompleted, sClosed);
-    }
+    private nint mInterstitialAdPtr;
+    private nint mInterstitialClientPtr;
 
-    public nint InterstitialAdPtr { get => AdPtr; set => AdPtr = value; }
+    public InterstitialClient(string? adUnitId) => Create(
+        adUnitId, HVADCreateInterstitialAd, ad => HVADSetInterstitialAdCallbacks(
+            ad, sLoaded, sFailedToLoad, sShown, sClicked, sVideoStarted, sVideoCompleted, sClosed));
 
-    public void SetExpressAdSize(float width, float height) => HVADSetInterstitialAdExpressAdSize(AdPtr, width, height);
+    public nint InterstitialAdPtr { get => mInterstitialAdPtr; set => AdPtr = value; }
 
-    public void SetMuted(bool muted) => HVADSetInterstitialAdMuted(AdPtr, muted);
+    private protected override ref nint AdHandle => ref mInterstitialAdPtr;
+
+    private protected override ref nint ClientHandle => ref mInterstitialClientPtr;
+
+    public void SetExpressAdSize(float width, float height) => HVADSetInterstitialAdExpressAdSize(mInterstitialAdPtr, width, height);
+
+    public void SetMuted(bool muted) => HVADSetInterstitialAdMuted(mInterstitialAdPtr, muted);
 
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
-        HVADSetInterstitialAdNetworkConfigs(AdPtr, Conversions.ToNative(networkConfigs));
+        HVADSetInterstitialAdNetworkConfigs(mInterstitialAdPtr, Conversions.ToNative(networkConfigs));
 
     public void SetLineItemFilter(LineItemFilter? filter) => SendFilter(filter, HVADSetInterstitialLineItemFilterCallback);
 
-    public void LoadAd() => HVADLoadInterstitialAd(AdPtr);
+    public void LoadAd() => HVADLoadInterstitialAd(mInterstitialAdPtr);
 
-    public bool IsReady() => HVADIsInterstitialAdReady(AdPtr);
+    public bool IsReady() => HVADIsInterstitialAdReady(mInterstitialAdPtr);
 
-    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetInterstitialAdReadyLineItem(AdPtr));
+    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetInterstitialAdReadyLineItem(mInterstitialAdPtr));
 
-    public void Show() => HVADShowInterstitialAd(AdPtr);
+    public void Show() => HVADShowInterstitialAd(mInterstitialAdPtr);
 
-    public void Show(string? sceneId) => HVADShowInterstitialAdWithSceneId(AdPtr, sceneId);
+    public void Show(string? sceneId) => HVADShowInterstitialAdWithSceneId(mInterstitialAdPtr, sceneId);
 
-    private protected override void DestroyAd() => HVADDestroyInterstitialAd(AdPtr);
+    private protected override void DestroyAd() => HVADDestroyInterstitialAd(mInterstitialAdPtr);
 }

@@ -15,40 +15,44 @@ public sealed class MixFullScreenClient : RewardingAdClient<MixFullScreenClient>
     private static readonly HVADMixFullScreenAdDidRewardCallback sRewarded = RaiseRewarded;
     private static readonly HVADMixFullScreenAdDidFailedToRewardCallback sRewardFailed = RaiseRewardFailed;
 
-    public MixFullScreenClient(string? adUnitId)
-    {
-        Create(HVADCreateMixFullScreenAd, adUnitId);
-        HVADSetMixFullScreenAdCallbacks(
-            AdPtr, sLoaded, sFailedToLoad, sShown, sClosed, sClicked, sVideoStarted, sVideoCompleted, sRewarded, sRewardFailed);
-    }
+    private nint mMixFullScreenAdPtr;
+    private nint mMixFullScreenClientPtr;
 
-    public nint MixFullScreenAdPtr { get => AdPtr; set => AdPtr = value; }
+    public MixFullScreenClient(string? adUnitId) => Create(
+        adUnitId, HVADCreateMixFullScreenAd, ad => HVADSetMixFullScreenAdCallbacks(
+            ad, sLoaded, sFailedToLoad, sShown, sClosed, sClicked, sVideoStarted, sVideoCompleted, sRewarded, sRewardFailed));
 
-    public void SetBannerAdSize(BannerAdSize adSize) => HVADSetMixFullScreenAdBannerAdSize(AdPtr, (int)adSize);
+    public nint MixFullScreenAdPtr { get => mMixFullScreenAdPtr; set => AdPtr = value; }
 
-    public void SetExpressAdSize(float width, float height) => HVADSetMixFullScreenAdExpressAdSize(AdPtr, width, height);
+    private protected override ref nint AdHandle => ref mMixFullScreenAdPtr;
+
+    private protected override ref nint ClientHandle => ref mMixFullScreenClientPtr;
+
+    public void SetBannerAdSize(BannerAdSize adSize) => HVADSetMixFullScreenAdBannerAdSize(mMixFullScreenAdPtr, (int)adSize);
+
+    public void SetExpressAdSize(float width, float height) => HVADSetMixFullScreenAdExpressAdSize(mMixFullScreenAdPtr, width, height);
 
     public void SetNativeAdLayout(NativeAdLayout? layout) => SendLayout(layout, HVADSetMixFullScreenAdLayout);
 
-    public void SetMuted(bool muted) => HVADSetMixFullScreenAdMuted(AdPtr, muted);
+    public void SetMuted(bool muted) => HVADSetMixFullScreenAdMuted(mMixFullScreenAdPtr, muted);
 
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
-        HVADSetMixFullScreenAdNetworkConfigs(AdPtr, Conversions.ToNative(networkConfigs));
+        HVADSetMixFullScreenAdNetworkConfigs(mMixFullScreenAdPtr, Conversions.ToNative(networkConfigs));
 
     public void SetLineItemFilter(LineItemFilter? filter) => SendFilter(filter, HVADSetMixFullScreenAdLineItemFilterCallback);
 
-    public void LoadAd() => HVADLoadMixFullScreenAd(AdPtr);
+    public void LoadAd() => HVADLoadMixFullScreenAd(mMixFullScreenAdPtr);
 
-    public bool IsReady() => HVADIsMixFullScreenAdReady(AdPtr);
+    public bool IsReady() => HVADIsMixFullScreenAdReady(mMixFullScreenAdPtr);
 
-    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetMixFullScreenAdReadyLineItem(AdPtr));
+    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetMixFullScreenAdReadyLineItem(mMixFullScreenAdPtr));
 
-    public void Show() => HVADShowMixFullScreenAd(AdPtr);
+    public void Show() => HVADShowMixFullScreenAd(mMixFullScreenAdPtr);
 
-    public void Show(string? sceneId) => HVADShowMixFullScreenAdWithSceneId(AdPtr, sceneId);
+    public void Show(string? sceneId) => HVADShowMixFullScreenAdWithSceneId(mMixFullScreenAdPtr, sceneId);
 
     /// <summary>iOS has no back key.</summary>
     public void SetBackPressEnable(bool enable) { }
 
-    private protected override void DestroyAd() => HVADDestroyMixFullScreenAd(AdPtr);
+    private protected override void DestroyAd() => HVADDestroyMixFullScreenAd(mMixFullScreenAdPtr);
 }

@@ -11,45 +11,50 @@ public sealed class MixViewClient : AdClient<MixViewClient>, IMixViewClient
     private static readonly HVADMixViewAdDidDismissScreenCallback sClosed = RaiseClosed;
     private static readonly HVADMixViewAdWillLeaveApplicationCallback sClicked = RaiseClicked;
 
-    public MixViewClient(string? adUnitId)
-    {
-        Create(HVADCreateMixViewAd, adUnitId);
-        HVADSetMixViewAdCallbacks(AdPtr, sLoaded, sFailedToLoad, sShown, sClosed, sClicked);
-    }
+    private nint mMixViewAdPtr;
+    private nint mMixViewClientPtr;
 
-    public nint MixViewAdPtr { get => AdPtr; set => AdPtr = value; }
+    public MixViewClient(string? adUnitId) => Create(
+        adUnitId, HVADCreateMixViewAd, ad => HVADSetMixViewAdCallbacks(
+            ad, sLoaded, sFailedToLoad, sShown, sClosed, sClicked));
 
-    public void SetPosition(AdPosition position) => HVADSetMixViewAdPosition(AdPtr, (int)position);
+    public nint MixViewAdPtr { get => mMixViewAdPtr; set => AdPtr = value; }
 
-    public void SetPosition(int x, int y) => HVADSetMixViewAdPositionWithPos(AdPtr, x, y);
+    private protected override ref nint AdHandle => ref mMixViewAdPtr;
+
+    private protected override ref nint ClientHandle => ref mMixViewClientPtr;
+
+    public void SetPosition(AdPosition position) => HVADSetMixViewAdPosition(mMixViewAdPtr, (int)position);
+
+    public void SetPosition(int x, int y) => HVADSetMixViewAdPositionWithPos(mMixViewAdPtr, x, y);
 
     public void SetPositionRelative(AdPosition position, int offsetX, int offsetY) =>
-        HVADSetMixViewAdPositionRelative(AdPtr, (int)position, offsetX, offsetY);
+        HVADSetMixViewAdPositionRelative(mMixViewAdPtr, (int)position, offsetX, offsetY);
 
-    public void SetBannerAdSize(BannerAdSize adSize) => HVADSetMixViewAdBannerAdSize(AdPtr, (int)adSize);
+    public void SetBannerAdSize(BannerAdSize adSize) => HVADSetMixViewAdBannerAdSize(mMixViewAdPtr, (int)adSize);
 
-    public void SetExpressAdSize(float width, float height) => HVADSetMixViewAdExpressAdSize(AdPtr, width, height);
+    public void SetExpressAdSize(float width, float height) => HVADSetMixViewAdExpressAdSize(mMixViewAdPtr, width, height);
 
     public void SetNativeAdLayout(NativeAdLayout? layout) => SendLayout(layout, HVADSetMixViewAdLayout);
 
-    public void SetMuted(bool muted) => HVADSetMixViewAdMuted(AdPtr, muted);
+    public void SetMuted(bool muted) => HVADSetMixViewAdMuted(mMixViewAdPtr, muted);
 
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
-        HVADSetMixViewAdNetworkConfigs(AdPtr, Conversions.ToNative(networkConfigs));
+        HVADSetMixViewAdNetworkConfigs(mMixViewAdPtr, Conversions.ToNative(networkConfigs));
 
     public void SetLineItemFilter(LineItemFilter? filter) => SendFilter(filter, HVADSetMixViewAdLineItemFilterCallback);
 
-    public void LoadAd() => HVADLoadMixViewAd(AdPtr);
+    public void LoadAd() => HVADLoadMixViewAd(mMixViewAdPtr);
 
-    public bool IsReady() => HVADIsMixViewAdReady(AdPtr);
+    public bool IsReady() => HVADIsMixViewAdReady(mMixViewAdPtr);
 
-    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetMixViewAdReadyLineItem(AdPtr));
+    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetMixViewAdReadyLineItem(mMixViewAdPtr));
 
-    public void Show() => HVADShowMixView(AdPtr);
+    public void Show() => HVADShowMixView(mMixViewAdPtr);
 
-    public void Show(string? sceneId) => HVADShowMixViewWithSceneId(AdPtr, sceneId);
+    public void Show(string? sceneId) => HVADShowMixViewWithSceneId(mMixViewAdPtr, sceneId);
 
-    public void Hide() => HVADHideMixViewAd(AdPtr);
+    public void Hide() => HVADHideMixViewAd(mMixViewAdPtr);
 
     // The iOS library sizes the view by itself.
     public void SetWidth(int widthPx) { }
@@ -57,5 +62,5 @@ public sealed class MixViewClient : AdClient<MixViewClient>, IMixViewClient
     public void SetAndroidWidth(float widthDp) { }
     public void SetAndroidHeight(float heightDp) { }
 
-    private protected override void DestroyAd() => HVADDestroyMixViewAd(AdPtr);
+    private protected override void DestroyAd() => HVADDestroyMixViewAd(mMixViewAdPtr);
 }

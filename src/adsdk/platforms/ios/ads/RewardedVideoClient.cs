@@ -15,33 +15,37 @@ public sealed class RewardedVideoClient : RewardingAdClient<RewardedVideoClient>
     private static readonly HVADRewardVideoDidRewardCallback sRewarded = RaiseRewarded;
     private static readonly HVADRewardVideoDidFailedToRewardCallback sRewardFailed = RaiseRewardFailed;
 
-    public RewardedVideoClient(string? adUnitId)
-    {
-        Create(HVADCreateRewardedVideoAd, adUnitId);
-        HVADSetRewardedVideoAdCallbacks(
-            AdPtr, sLoaded, sShown, sClicked, sClosed, sFailedToLoad, sVideoStarted, sVideoCompleted, sRewarded, sRewardFailed);
-    }
+    private nint mRewardedVideoAdPtr;
+    private nint mRewardedVideoClientPtr;
 
-    public nint RewardedVideoAdPtr { get => AdPtr; set => AdPtr = value; }
+    public RewardedVideoClient(string? adUnitId) => Create(
+        adUnitId, HVADCreateRewardedVideoAd, ad => HVADSetRewardedVideoAdCallbacks(
+            ad, sLoaded, sShown, sClicked, sClosed, sFailedToLoad, sVideoStarted, sVideoCompleted, sRewarded, sRewardFailed));
 
-    public void SetMuted(bool muted) => HVADSetRewardedVideoAdMuted(AdPtr, muted);
+    public nint RewardedVideoAdPtr { get => mRewardedVideoAdPtr; set => AdPtr = value; }
+
+    private protected override ref nint AdHandle => ref mRewardedVideoAdPtr;
+
+    private protected override ref nint ClientHandle => ref mRewardedVideoClientPtr;
+
+    public void SetMuted(bool muted) => HVADSetRewardedVideoAdMuted(mRewardedVideoAdPtr, muted);
 
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
-        HVADSetRewardedVideoAdNetworkConfigs(AdPtr, Conversions.ToNative(networkConfigs));
+        HVADSetRewardedVideoAdNetworkConfigs(mRewardedVideoAdPtr, Conversions.ToNative(networkConfigs));
 
     public void SetLineItemFilter(LineItemFilter? filter) => SendFilter(filter, HVADSetRewardedVideoAdLineItemFilterCallback);
 
-    public void LoadAd() => HVADLoadRewardedVideoAd(AdPtr);
+    public void LoadAd() => HVADLoadRewardedVideoAd(mRewardedVideoAdPtr);
 
-    public bool IsReady() => HVADIsRewardedVideoAdReady(AdPtr);
+    public bool IsReady() => HVADIsRewardedVideoAdReady(mRewardedVideoAdPtr);
 
-    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetRewardedVideoAdReadyLineItem(AdPtr));
+    public LineItem GetReadyLineItem() => LineItemClient.Wrap(HVADGetRewardedVideoAdReadyLineItem(mRewardedVideoAdPtr));
 
-    public RewardItem GetRewardItem() => RewardItemClient.Wrap(HVADGetRewardedVideoAdRewardItem(AdPtr));
+    public RewardItem GetRewardItem() => RewardItemClient.Wrap(HVADGetRewardedVideoAdRewardItem(mRewardedVideoAdPtr));
 
-    public void Show() => HVADShowRewardedVideoAd(AdPtr);
+    public void Show() => HVADShowRewardedVideoAd(mRewardedVideoAdPtr);
 
-    public void Show(string? sceneId) => HVADShowRewardedVideoAdWithSceneId(AdPtr, sceneId);
+    public void Show(string? sceneId) => HVADShowRewardedVideoAdWithSceneId(mRewardedVideoAdPtr, sceneId);
 
-    private protected override void DestroyAd() => HVADDestroyRewardedVideoAd(AdPtr);
+    private protected override void DestroyAd() => HVADDestroyRewardedVideoAd(mRewardedVideoAdPtr);
 }

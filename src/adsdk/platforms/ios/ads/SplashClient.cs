@@ -5,13 +5,20 @@ namespace HalvexAdSdk.Platforms.iOS;
 /// <summary>The iOS library has no splash ads: this client takes every call and stays unloaded.</summary>
 public sealed class SplashClient : AdClient<SplashClient>, ISplashClient
 {
+    private nint mSplashAdPtr;
+    private nint mSplashClientPtr;
+
     public SplashClient(string? adUnitId) { }
 
 #pragma warning disable CS0067 // Never raised.
     public event EventHandler<AdEventArgs>? OnAdSkipped;
 #pragma warning restore CS0067
 
-    public nint SplashAdPtr { get => AdPtr; set => AdPtr = value; }
+    public nint SplashAdPtr { get => mSplashAdPtr; set => AdPtr = value; }
+
+    private protected override ref nint AdHandle => ref mSplashAdPtr;
+
+    private protected override ref nint ClientHandle => ref mSplashClientPtr;
 
     public void SetMuted(bool muted) { }
     public void SetNetworkConfigs(NetworkConfigs? networkConfigs) { }

@@ -35,6 +35,25 @@ public sealed class GuidePanelTests
         AssertAt(200, 0, panel, "Hand");
     }
 
+    [IsolatedFact]
+    public void WordsOpenedAgainWithoutAPlaceStandWhereTheTemplatePutsThem()
+    {
+        using var bench = new GuideBench();
+        bench.Play(
+            "EmptyTrigger | CharaWordsCommand:0,drag,#0,30|40,#0,#1;MyGuideWordsCommand:0,drag,#1,-30|40|0;WaitCommand:0.5",
+            "EmptyTrigger | CharaWordsCommand:1,done;MyGuideWordsCommand:1,done,null,null");
+        bench.App.Run(1);
+
+        var words = bench.Await<GuideWordsPanel>(UIID.GuideWordsPanel);
+        var following = bench.Await<MyGuideWordsPanel>(UIID.MyGuideWordsPanel);
+        Assert.Equal(("Well done!", "Well done!"), (words.FindInChildren<Text>()!.Value, following.FindInChildren<Text>()!.Value));
+        AssertAt(0, 10, words, "Words");
+        Assert.False(words.Transform.FindChild("Hand")!.SceneObject.IsActive);
+        bench["Right"].LocalPosition = new Vector3(100, 100, 0);
+        bench.App.Step(3);
+        AssertAt(0, 0, following, "Words");
+    }
+
     [IsolatedTheory]
     [InlineData(0)]
     [InlineData(30)]

@@ -11,10 +11,10 @@ public sealed class RotateSelf : Component
         }
     }
 
-    /// <summary>Stops the spin where it is, and with it every other tween of the transform.</summary>
+    /// <summary>Stops the spin where it is, and with it every other tween of the transform. Without a spin it does nothing.</summary>
     public void EndRotate()
     {
-        if (m_Anim is not null)
+        if (m_Anim is { IsAlive: true })
         {
             Transform.KillTweens();
             m_Anim = null;

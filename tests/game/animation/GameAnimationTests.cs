@@ -49,6 +49,22 @@ public sealed class GameAnimationTests
         }
     }
 
+    [Theory]
+    [InlineData("000 fff", 0.25f, "0.25 0.25 0.25")]
+    [InlineData("000 fff", 1, "1 1 1")]
+    [InlineData("000 fff", 1.5f, "1 1 1")]
+    [InlineData("000 f00 fff", 0.5f, "1 0 0")]
+    [InlineData("000 f00 fff", 0.75f, "1 0.5 0.5")]
+    [InlineData("000 f00 fff", 0.2f, "0.4 0 0")]
+    [InlineData("0f0", 0.6f, "0 1 0")]
+    public void AGradientMixesTheTwoColoursOfItsSegment(string colours, float share, string expected)
+    {
+        Color[] gradient = [.. colours.Split(' ').Select(hex => Color.TryParse("#" + hex, out var colour) ? colour : default)];
+        var mixed = ColorGradientHelper.CalcualteColor(gradient, share);
+        Assert.Equal(expected, FormattableString.Invariant($"{MathF.Round(mixed.R, 3)} {MathF.Round(mixed.G, 3)} {MathF.Round(mixed.B, 3)}"));
+        Assert.Equal(1, mixed.A);
+    }
+
     [IsolatedFact]
     public void AFrameAnimationStepsEveryFourthFrameAndCanTurnRoundAfterAnyNumberOfEnds()
     {
@@ -144,6 +160,11 @@ public sealed class GameAnimationTests
         spinner.StartRotate();
         app.Step(1, 0.125f);
         Assert.Equal(180, Math.Abs(spinner.Transform.LocalAngles.Z), 0.1f);
+
+        spinner.Transform.KillTweens();
+        var growth = spinner.Transform.TweenScale(2, 1);
+        spinner.EndRotate();
+        Assert.True(growth.IsAlive);
     }
 
     [IsolatedTheory]

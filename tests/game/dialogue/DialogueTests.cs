@@ -23,6 +23,11 @@ public sealed class DialogueTests
         Assert.Equal(("Hi", ConversationBelong.Npc, ConversationBelong.Npc), (first.Value, first.Belong, first.NextBelong));
         Assert.Equal(["c", "b", "a"], first.GetNextConversationList()!.Select(line => line.Id));
         Assert.Equal([true, false, false], dialogue.talk.Level[0].Talk.Select(line => line.HaveNextNode()));
+        Assert.Null(dialogue.FindNodeById(1, "a"));
+
+        var made = dialogue.talkManager!.CreateConversationNode(ConversationBelong.Player, "z", "Bye");
+        Assert.Equal(("z", "Bye", ConversationBelong.Player), (made.Id, made.Value, made.Belong));
+        Assert.True(made.NextId is null && made.GetNextConversationList() is null && !made.HaveNextNode());
     }
 
     [IsolatedFact]

@@ -35,6 +35,25 @@ public sealed class GuidePanelTests
         AssertAt(200, 0, panel, "Hand");
     }
 
+    [IsolatedFact]
+    public void WordsOpenedAgainWithoutAPlaceStandWhereTheTemplatePutsThem()
+    {
+        using var bench = new GuideBench();
+        bench.Play(
+            "EmptyTrigger | CharaWordsCommand:0,drag,#0,30|40,#0,#1;MyGuideWordsCommand:0,drag,#1,-30|40|0;WaitCommand:0.5",
+            "EmptyTrigger | CharaWordsCommand:1,done;MyGuideWordsCommand:1,done,null,null");
+        bench.App.Run(1);
+
+        var words = bench.Await<GuideWordsPanel>(UIID.GuideWordsPanel);
+        var following = bench.Await<MyGuideWordsPanel>(UIID.MyGuideWordsPanel);
+        Assert.Equal(("Well done!", "Well done!"), (words.FindInChildren<Text>()!.Value, following.FindInChildren<Text>()!.Value));
+        AssertAt(0, 10, words, "Words");
+        Assert.False(words.Transform.FindChild("Hand")!.SceneObject.IsActive);
+        bench["Right"].LocalPosition = new Vector3(100, 100, 0);
+        bench.App.Step(3);
+        AssertAt(0, 0, following, "Words");
+    }
+
     [IsolatedTheory]
     [InlineData(0)]
     [InlineData(30)]
@@ -114,20 +133,27 @@ public sealed class GuidePanelTests
     }
 
     [IsolatedTheory]
-    [InlineData(1080, 1920, 0.84656084f / 0.5625f)]
-    [InlineData(1000, 1000, 1)]
-    public void TheMaskHandsItsRectangleToItsParticles(int width, int height, float aspectFactor)
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1000, 1000)]
+    public void TheMaskClipsTheParticlesBelowItOnAnyScreen(int width, int height)
     {
         using var sheet = new UiSheet("""
             { "name": "Window", "rect": { "position": [100, -200], "size": [300, 100] }, "components": { "MyMask": {} },
               "children": [
-                { "name": "Sparks", "components": { "Particles": { "material": "shaders/ParticleClipMaterial.json" } } } ] }
+                { "name": "Sparks", "components": { "Particles": { "material": "shaders/ParticleClipMaterial.json",
+                    "burst": 1, "rate": 0, "speed": 0, "size": 600, "colors": ["#f00"] } } } ] }
             """, screen: (width, height));
         sheet.App.Step();
+        sheet.App.SaveFrame($"guide-mask-{width}x{height}");
 
         (string Name, float Value)[] edges = [("_MinX", -0.5f), ("_MinY", -2.5f), ("_MaxX", 2.5f), ("_MaxY", -1.5f)];
         var material = sheet.Get<Particles>().Material!;
-        Assert.All(edges, edge => Assert.Equal(edge.Value / aspectFactor, material.GetFloat(edge.Name), 0.001f));
+        Assert.All(edges, edge => Assert.Equal(edge.Value, material.GetFloat(edge.Name), 0.001f));
+        var mask = sheet.Get<MyMask>();
+        Assert.Equal(
+            [Color.Red, Color.Red, Color.Black, Color.Black],
+            new[] { (-145, -45), (145, 45), (155, 0), (0, -55) }.Select(at => sheet.App.PixelAt(mask, at.Item1, at.Item2)));
     }
 
     [IsolatedFact]

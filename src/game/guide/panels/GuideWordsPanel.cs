@@ -11,7 +11,7 @@ public sealed class GuideWordsPanel : AbstractWordsPanel
 
     protected override void OnPanelOpen(params object[] args)
     {
-        m_ObjGuide.SetActive(false);
+        ResetGuide();
         var (box, hand) = (m_ObjGuide.Transform, m_ImgGuideHand.Transform);
         hand.KillTweens();
         hand.SceneObject.SetActive(false);

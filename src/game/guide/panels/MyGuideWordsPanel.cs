@@ -14,13 +14,15 @@ public sealed class MyGuideWordsPanel : AbstractWordsPanel
     [Authored] private Vector3 m_MoveToPos = new(0, 15, 0);
     private RectTransform? m_Target;
     private Vector3 m_OldPos;
+    private Vector3? m_TemplateOffset;
 
     /// <summary>The world position of the followed node, or where it was last seen.</summary>
     public Vector3 GetTipPos() => m_Target.Exists() ? m_Target.Position : m_OldPos;
 
     protected override void OnPanelOpen(params object[] args)
     {
-        m_ObjGuide.SetActive(false);
+        ResetGuide();
+        (m_Target, m_OffsetPos) = (null, m_TemplateOffset ??= m_OffsetPos);
         if (args is null or [])
         {
             return;

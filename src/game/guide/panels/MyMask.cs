@@ -4,9 +4,6 @@ namespace Lunetra.Game;
 /// <remarks>The scene needs an object called "Canvas" with a canvas, and the particles a material that clips.</remarks>
 public sealed class MyMask : Mask
 {
-    // Width over height. On narrower screens the rectangle shrinks in proportion.
-    private const float FullSizeAspect = 0.84656084f;
-
     protected override void OnStarted()
     {
         base.OnStarted();
@@ -18,8 +15,10 @@ public sealed class MyMask : Mask
             return;
         }
 
-        var divisor = CanvasScaler.UnitsPerWorldUnit * Math.Max(FullSizeAspect / ((float)Screen.Width / Screen.Height), 1);
-        var (min, max) = ((RectTransform.Rect.Min + local) / divisor, (RectTransform.Rect.Max + local) / divisor);
+        // The clip is in world units. The scaler keeps a canvas unit's size in the world on every screen, so the screen's shape
+        // needs no correction here.
+        var (min, max) = ((RectTransform.Rect.Min + local) / CanvasScaler.UnitsPerWorldUnit,
+            (RectTransform.Rect.Max + local) / CanvasScaler.UnitsPerWorldUnit);
         foreach (var material in FindAllInChildren<Particles>().Select(system => system.Material).OfType<Material>())
         {
             material.SetFloat("_MinX", min.X);

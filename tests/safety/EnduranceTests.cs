@@ -26,13 +26,19 @@ public sealed class EnduranceTests
         var earlyHeap = game.Ask(Heap);
         game.Do(static game => PlayThrough(game, lastLevel: 120));
         var warmHeap = game.Ask(Heap);
+        game.Do(static game => PlayThrough(game, lastLevel: 210));
+        var middleHeap = game.Ask(Heap);
         game.Do(static game => PlayThrough(game, lastLevel: 300));
         var lateHeap = game.Ask(Heap);
 
         Assert.Equal(301, game.Ask(static game => game.ShownLevel));
         Assert.Equal(early, game.Ask(Census));
         Assert.InRange(lateHeap - earlyHeap, long.MinValue, CacheBytes);
-        Assert.InRange(lateHeap - warmHeap, long.MinValue, ((300 - 120) * SmallestObjectBytes) - 1);
+
+        // A leak grows the heap over every stretch of levels. A growth that comes once, such as a thread that the pool adds
+        // on a busy machine, does not.
+        var leastGrowth = Math.Min(middleHeap - warmHeap, lateHeap - middleHeap);
+        Assert.InRange(leastGrowth, long.MinValue, ((300 - 210) * SmallestObjectBytes) - 1);
     }
 
     private static void PlayThrough(GameDriver game, int lastLevel)

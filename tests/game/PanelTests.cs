@@ -41,6 +41,23 @@ public sealed class PanelTests
         Assert.Equal(("LEVEL 1", "Step:1/1", "aabb|||||"), (game.LevelText, game.StepText, game.Board.ToString()));
     }
 
+    [IsolatedTheory]
+    [InlineData(UIID.EndPanel)]
+    [InlineData(UIID.LosePanel)]
+    [InlineData(UIID.LoadingPanel)]
+    public void AnEndLoseOrLoadingPanelTakesEveryPressMeantForTheBoard(UIID id)
+    {
+        using var game = GameDriver.Start();
+        var panel = game.Headless.Open<AbstractPanel>(id);
+        game.Headless.Run(0.2f);
+
+        var corners = new Vector2[] { new(1, 1), new(Screen.Width - 2, Screen.Height - 2) };
+        foreach (var point in game.Blocks.Select(Headless.CenterOf).Concat(corners))
+        {
+            Assert.True(PointerSystem.TopAt(point)?.Transform.IsWithin(panel.Transform), $"{id} lets a press at {point} through");
+        }
+    }
+
     [IsolatedFact]
     public void TheLoseCardAndTheGirlKeepTheirPlacesWhenTheWindowIsResized()
     {

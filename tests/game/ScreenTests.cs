@@ -52,4 +52,35 @@ public sealed class ScreenTests
         game.LoseLevel();
         Look("lost");
     }
+
+    [IsolatedFact]
+    public void TheGirlHasAPoseForEveryStateAndSettlesAfterLosing()
+    {
+        using var game = GameDriver.Start();
+        var animator = GirlCtrl.S.Find<Animator>()!;
+        Vector4[] Look(GirlAnimeType pose, float seconds)
+        {
+            GirlCtrl.S.SetAnime(pose);
+            game.Headless.Run(seconds);
+            game.Headless.SaveFrame($"game-girl-{pose}");
+
+            // A grid over her head and shoulders, in the panel's units: the picture is 516 x 670 about its centre.
+            return [.. from x in Enumerable.Range(-6, 13) from y in Enumerable.Range(0, 13)
+                       select game.Headless.PixelAt(game.Panel.character, x * 25, y * 25).ToVector()];
+        }
+
+        static float Change(Vector4[] before, Vector4[] after) => before.Zip(after, Vector4.Distance).Average();
+
+        GirlCtrl.S.SetAnime(GirlAnimeType.Lose);
+        game.Headless.Run(3);
+        Assert.Equal("LoseIdle", animator.CurrentState());
+
+        var idle = Look(GirlAnimeType.Idle, 0.7f);
+        var breathing = Change(idle, Look(GirlAnimeType.Idle, 0.7f));
+        foreach (var pose in (GirlAnimeType[])[GirlAnimeType.Change, GirlAnimeType.Win, GirlAnimeType.Lose, GirlAnimeType.LoseIdle])
+        {
+            var change = Change(idle, Look(pose, 0.7f));
+            Assert.True(change > 2 * breathing, $"{pose} looks like standing still: {change} against {breathing}");
+        }
+    }
 }

@@ -31,10 +31,11 @@ internal sealed class Tape(double seconds, bool loops = false)
         }
     }
 
-    /// <summary>Writes a 16-bit WAV file whose loudest sample is <paramref name="peak"/> of full scale.</summary>
-    public void Save(string path, double peak)
+    /// <summary>A 16-bit WAV file whose loudest sample is <paramref name="peak"/> of full scale.</summary>
+    public byte[] ToWav(double peak)
     {
-        using var file = new BinaryWriter(File.Create(path));
+        using var bytes = new MemoryStream();
+        using var file = new BinaryWriter(bytes);
         file.Write("RIFF"u8);
         file.Write(36 + 2 * _samples.Length);
         file.Write("WAVEfmt "u8);
@@ -53,6 +54,9 @@ internal sealed class Tape(double seconds, bool loops = false)
         {
             file.Write((short)Math.Round(sample * scale));
         }
+
+        file.Flush();
+        return bytes.ToArray();
     }
 
     private void Add(int index, double value)

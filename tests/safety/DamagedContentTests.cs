@@ -13,7 +13,7 @@ public sealed class DamagedContentTests : IDisposable
 
     public DamagedContentTests()
     {
-        _engine = Headless.WithResources(_content);
+        _engine = Headless.WithResources(_content, Footprint.Deepen);
         AtomicFile.Disk = new CachedDisk();
     }
 
@@ -207,7 +207,13 @@ public sealed class DamagedContentTests : IDisposable
         }, mutations: 2000);
     }
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose()
+    {
+        using (_engine)
+        {
+            Footprint.AssertInsideTheDataFolder(_engine, "bundle");
+        }
+    }
 
     private static byte[] Shipped(string path) => File.ReadAllBytes(Path.Combine(Repository.Content, path));
 

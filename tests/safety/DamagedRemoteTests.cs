@@ -12,7 +12,7 @@ namespace Tests.Safety;
 /// <summary>What servers send: WebSocket frames, configuration texts, scores and attribution data.</summary>
 public sealed class DamagedRemoteTests : IDisposable
 {
-    private readonly Headless _engine = Headless.WithResources();
+    private readonly Headless _engine = Headless.WithResources(prepare: Footprint.Deepen);
     private readonly ConcurrentQueue<byte[]> _replies = [];
 
     public DamagedRemoteTests() => OfflineWorld.Install();
@@ -144,7 +144,13 @@ public sealed class DamagedRemoteTests : IDisposable
         """{"af_status":"Non-organic","media_source":"net","campaign":"spring","is_first_launch":true,"af_status2":1}""",
         AppsFlyerInstance.S.onConversionDataSuccess);
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose()
+    {
+        using (_engine)
+        {
+            Footprint.AssertInsideTheDataFolder(_engine);
+        }
+    }
 
     private static void Parse(TDTableMetaData table, string text) =>
         TableReadThreadWork.ReadTable(new(table.onParse!, table.tableName), Encoding.UTF8.GetBytes(text));

@@ -7,7 +7,7 @@ namespace Tests.Safety;
 /// <summary>The files that the program writes for itself, as a failing disk or a curious player may leave them.</summary>
 public sealed class DamagedStorageTests : IDisposable
 {
-    private readonly Headless _engine = new();
+    private readonly Headless _engine = new(prepare: Footprint.Deepen);
 
     public DamagedStorageTests() => AtomicFile.Disk = new CachedDisk();
 
@@ -101,5 +101,11 @@ public sealed class DamagedStorageTests : IDisposable
         }, mutations: 300);
     }
 
-    public void Dispose() => _engine.Dispose();
+    public void Dispose()
+    {
+        using (_engine)
+        {
+            Footprint.AssertInsideTheDataFolder(_engine);
+        }
+    }
 }

@@ -116,10 +116,14 @@ internal sealed class Shape
     /// <summary>Whether the shape, drawn at <paramref name="place"/>, paints every pixel of the target opaquely.</summary>
     private bool Covers(SKSizeI target, in Matrix4x4 place)
     {
-        var toPixels = place.ToPlane();
         if (!IsImage || (_lastLook.Color * _stream[0].Color).A < 1 || !_lastLook.Texture.IsOpaque
-            || !SKRect.Create(1, 1).Contains(SKRect.Create(QuadUv.X, QuadUv.Y, QuadUv.Width, QuadUv.Height).Standardized)
-            || toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+            || !SKRect.Create(1, 1).Contains(SKRect.Create(QuadUv.X, QuadUv.Y, QuadUv.Width, QuadUv.Height).Standardized))
+        {
+            return false;
+        }
+
+        var toPixels = place.ToPlane();
+        if (toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
         {
             return false;
         }

@@ -47,6 +47,9 @@ public class Texture : Asset
     [Authored]
     public TextureWrap Wrap { get; set => Change(ref field, value); }
 
+    /// <summary>Whether the pixels that are drawn are known to have no transparency.</summary>
+    internal virtual bool IsOpaque => _pixels?.Image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>Grows whenever the picture changes.</summary>
     internal virtual int Version { get; private protected set; }
 

@@ -24,6 +24,11 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
 
     internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
+    // Every raster shows the whole drawing, scaled to fill it, so that one is opaque only where all are.
+    internal override bool IsOpaque =>
+        _rasters.Exists(raster => !raster.IsDisposed)
+        && _rasters.TrueForAll(raster => raster.IsDisposed || raster.Image.AlphaType == SKAlphaType.Opaque);
+
     internal override Raster RasterFor(SKSize shown, bool atRest)
     {
         var wanted = new SKSizeI(Side(shown.Width * oversampling), Side(shown.Height * oversampling));

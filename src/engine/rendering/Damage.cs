@@ -12,6 +12,10 @@ internal sealed class Damage
     private List<Entry> _previous = [];
     private List<Entry> _current = [];
     private SKRectI _included;
+    private int _clips;
+
+    /// <summary>The last thing noted in this frame that paints the whole target opaquely; null when there is none.</summary>
+    public object? Cover { get; private set; }
 
     /// <summary>
     /// The pixels that a drawing within <paramref name="area"/> can touch, with its soft edge and its snapping.
@@ -25,6 +29,18 @@ internal sealed class Damage
     /// <param name="bounds">The pixels that it can affect.</param>
     public void Note(object thing, int revision, SKRectI bounds) => _current.Add(new Entry(thing, revision, bounds));
 
+    /// <summary>Notes that the thing noted last paints every pixel of the target opaquely, unless a clip confines it.</summary>
+    public void NoteCover(object thing)
+    {
+        if (_clips == 0)
+        {
+            Cover = thing;
+        }
+    }
+
+    /// <summary>Notes the start (+1) or the end (-1) of a clip, within which nothing covers the whole target.</summary>
+    public void NoteClip(int step) => _clips += step;
+
     /// <summary>Adds an area in which something has changed although its revision has not.</summary>
     public void Include(SKRect area) => _included = Union(_included, Around(area));
 
@@ -32,7 +48,7 @@ internal sealed class Damage
     public SKRectI Finish()
     {
         var damaged = _included;
-        _included = SKRectI.Empty;
+        (_included, _clips, Cover) = (SKRectI.Empty, 0, null);
         for (int i = 0; i < Math.Max(_previous.Count, _current.Count); i++)
         {
             var before = i < _previous.Count ? _previous[i] : default;

@@ -71,6 +71,7 @@ public static class FramePainter
     {
         var view = View.Overlay(target.BeginDrawing(), target.PixelSize);
         Walk(view with { Survey = target.Damage });
+        var cover = target.Damage.Cover;
         var damaged = SKRectI.Intersect(target.Damage.Finish(), SKRectI.Create(view.Size));
         if (damaged is { Width: > 0, Height: > 0 })
         {
@@ -78,7 +79,18 @@ public static class FramePainter
             view.Canvas.ResetMatrix();
             view.Canvas.Save();
             view.Canvas.ClipRect(damaged);
-            Walk(view);
+
+            // A panel's opaque backdrop hides the whole scene below it, which would cost a full screen of pixels for each layer.
+            Shape.HiddenUntil = cover;
+            try
+            {
+                Walk(view);
+            }
+            finally
+            {
+                Shape.HiddenUntil = null;
+            }
+
             view.Canvas.Restore();
         }
 

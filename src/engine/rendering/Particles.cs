@@ -106,6 +106,11 @@ public sealed class Particles : Renderer
 
     internal override void Draw(in View view)
     {
+        if (view.Survey is null && Shape.HiddenUntil is not null)
+        {
+            return;
+        }
+
         var texture = Sprite is { Texture.IsAlive: true } ? Sprite.Texture : Texture.White;
         var toPixels = (Transform.LocalToWorld * view.WorldToPixels).ToPlane();
         float tall = (float)texture.Height / texture.Width;

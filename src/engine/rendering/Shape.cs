@@ -25,6 +25,9 @@ internal sealed class Shape
     private Raster? _flattened;
     private SKPointI _flattenedAt;
 
+    /// <summary>While set, shapes are not drawn, up to this one, which hides them all.</summary>
+    public static object? HiddenUntil { get; set; }
+
     /// <summary>Three vertices for each triangle.</summary>
     public IReadOnlyList<Vertex> Triangles => _stream;
 
@@ -69,6 +72,14 @@ internal sealed class Shape
         {
             Track(survey, place, look);
             survey.Note(this, _revision, _bounds);
+            if (Covers(view.Size, place))
+            {
+                survey.NoteCover(this);
+            }
+        }
+        else if (IsHidden())
+        {
+            return;
         }
         else if (IsImage || _framesUnchanged <= FramesToRest || !DrawFlattened(view, place))
         {
@@ -90,6 +101,36 @@ internal sealed class Shape
 
         Vertex Corner(in Vertex x, in Vertex y) =>
             new(new Vector3(x.Position.X, y.Position.Y, 0), bottomLeft.Color, new Vector2(x.Uv.X, y.Uv.Y));
+    }
+
+    private bool IsHidden()
+    {
+        if (HiddenUntil == this)
+        {
+            HiddenUntil = null;
+        }
+
+        return HiddenUntil is not null;
+    }
+
+    /// <summary>Whether the shape, drawn at <paramref name="place"/>, paints every pixel of the target opaquely.</summary>
+    private bool Covers(SKSizeI target, in Matrix4x4 place)
+    {
+        if (!IsImage || (_lastLook.Color * _stream[0].Color).A < 1 || !_lastLook.Texture.IsOpaque
+            || !SKRect.Create(1, 1).Contains(SKRect.Create(QuadUv.X, QuadUv.Y, QuadUv.Width, QuadUv.Height).Standardized))
+        {
+            return false;
+        }
+
+        var toPixels = place.ToPlane();
+        if (toPixels is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 })
+        {
+            return false;
+        }
+
+        var corners = Rect.FromCorners(_stream[0].Position.XY, _stream[2].Position.XY);
+        var shown = toPixels.MapRect(SKRect.Create(corners.X, corners.Y, corners.Width, corners.Height));
+        return shown.Contains(SKRect.Create(target.Width, target.Height));
     }
 
     private void Track(Damage survey, in Matrix4x4 place, in Look look)

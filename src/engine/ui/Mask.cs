@@ -22,6 +22,7 @@ public class Mask : Component
             _revision += _surveyed == (rect, toPixels) ? 0 : 1;
             _surveyed = (rect, toPixels);
             survey.Note(this, _revision, Damage.Everywhere);
+            survey.NoteClip(1);
             return;
         }
 
@@ -35,6 +36,7 @@ public class Mask : Component
         if (view.Survey is { } survey)
         {
             survey.Note(this, ~_revision, Damage.Everywhere);
+            survey.NoteClip(-1);
         }
         else
         {

@@ -67,6 +67,80 @@ public class RepaintTests
         float Near() => random.Next(-200, 200);
     }
 
+    public static TheoryData<string, SKPointI> CoversThatShowWhatLiesBelow => new()
+    {
+        { "opaque and over everything", new SKPointI(-1, -1) },
+        { "translucent", new SKPointI(75, 133) },
+        { "smaller than the screen", new SKPointI(2, 133) },
+        { "turned a little", new SKPointI(1, 1) },
+        { "within a mask", new SKPointI(75, 10) },
+    };
+
+    /// <summary>
+    /// What an opaque picture over the whole screen hides is skipped; where anything might still show through, it is drawn.
+    /// </summary>
+    /// <param name="red">A pixel that must show the red box below the blue cover; none when all must be blue.</param>
+    [IsolatedTheory]
+    [MemberData(nameof(CoversThatShowWhatLiesBelow))]
+    public void ThingsBelowACoverAreDrawnWhereverTheyShow(string cover, SKPointI red)
+    {
+        const int Width = 150;
+        const int Height = 267;
+        using var headless = new Headless(Pictures.Files, host => host.ScreenSize = (Width, Height));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var stage = new Stage();
+        stage.Box(Color.Red, size: 2000);
+        var mask = stage.Put<Mask>(0, 0, 2000, 1000);
+        var top = stage.Box(new Color(0, 0, 1), size: 2000, parent: mask);
+        switch (cover)
+        {
+            case "translucent":
+                top.Color = new Color(0, 0, 1, 0.5f);
+                break;
+            case "smaller than the screen":
+                top.RectTransform.SizeDelta = new Vector2(700, 2000);
+                break;
+            case "turned a little":
+                top.RectTransform.SizeDelta = new Vector2(750, 1334);
+                top.Transform.LocalAngles = new Vector3(0, 0, 3);
+                break;
+            case "within a mask":
+                break;
+            default:
+                mask.Enabled = false;
+                break;
+        }
+
+        AssertShows(red);
+
+        // Once the cover has gone, what it hid is drawn again, also where it had come to rest meanwhile.
+        top.SceneObject.SetActive(false);
+        AssertShows(new SKPointI(75, 133));
+
+        void AssertShows(SKPointI red)
+        {
+            for (var frame = 0; frame < 8; frame++)
+            {
+                headless.Step();
+                FramePainter.Draw(surface, Width, Height);
+            }
+
+            using var shown = SKBitmap.FromImage(surface.Snapshot());
+            for (var (x, y) = (0, 0); y < Height; (x, y) = x + 1 < Width ? (x + 1, y) : (0, y + 1))
+            {
+                var pixel = shown.GetPixel(x, y);
+                if ((x, y) == (red.X, red.Y))
+                {
+                    Assert.True(pixel.Red > 100, $"({x}, {y}) is {pixel}, where the red box must show, with the cover {cover}.");
+                }
+                else if (red.X < 0)
+                {
+                    Assert.Equal(new SKColor(0, 0, 255), pixel);
+                }
+            }
+        }
+    }
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 }

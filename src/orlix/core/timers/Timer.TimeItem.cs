@@ -8,14 +8,16 @@ public partial class Timer
         private static readonly Dictionary<int, TimeItem> s_TimeItemMap = [];
         private static int s_NextID;
 
+        // The heap sets the slot of every entry that it moves, through a call that reads the object's header. The runtime
+        // puts the callback first and then these in order, so that both usually lie in one cache line of a cold entry.
+        private int m_HeapIndex;
+        private float m_SortScore;
         private float m_DelayTime;
         private int m_RepeatCount;
         private int m_CallbackTick;
         private int m_ID = -1;
         private bool m_IsEnable = true;
         private Run<int>? m_Callback;
-        private float m_SortScore;
-        private int m_HeapIndex;
         private bool m_IsCache;
 
         public int id => m_ID;

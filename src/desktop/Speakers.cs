@@ -32,16 +32,16 @@ internal sealed unsafe class Speakers : IAudioDevice, IDisposable
     public static Speakers? TryOpen()
     {
         HushAlsa();
-        SDL_AudioDeviceID _device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;
-        if (_device == 0)
+        if (device == 0)
         {
             PlatformLog.Warning($"There is no audio device, so the game is silent ({SDL_GetError()}).");
             return null;
         }
 
-        return new Speakers(_device);
+        return new Speakers(device);
     }
 
     public void Play(Voice[] voices)

@@ -34,7 +34,7 @@ public sealed class PlayThroughTests
             AwaitLevel(game, 5);
             levelFour = LevelLettering(display, game);
             game.Close();
-            Assert.Equal(0, game.WaitForExit());
+            game.AssertExitCode(0);
             Assert.DoesNotContain(game.Log, line => line.Contains("Exception"));
         }
 

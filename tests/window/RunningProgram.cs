@@ -157,6 +157,13 @@ public sealed class RunningProgram : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Waits for the end, and fails with the log when the exit code is another.</summary>
+    public void AssertExitCode(int expected)
+    {
+        var code = WaitForExit();
+        Assert.True(code == expected, $"The exit code is {code}, not {expected}. The log:\n{string.Join('\n', _log)}");
+    }
+
     public void Dispose()
     {
         _process.Kill();

@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
         Action leave = way == "close" ? probe.Close : () => probe.Signal(way);
         leave();
 
-        Assert.Equal(0, probe.WaitForExit());
+        probe.AssertExitCode(0);
         Assert.Equal(["quit, main thread True"], probe.Log.Where(line => line.StartsWith("quit", StringComparison.Ordinal)));
         Assert.Contains("kept", File.ReadAllText(_folder / "Lunetra/preferences.json"));
         Assert.Empty(probe.Errors);
@@ -86,7 +86,7 @@ public sealed class WindowTests : IDisposable
 
         display.Stop();
 
-        Assert.Equal(1, probe.WaitForExit());
+        probe.AssertExitCode(1);
         Assert.Equal(["quit, main thread True"], probe.Log.Where(line => line.StartsWith("quit", StringComparison.Ordinal)));
         Assert.Contains("kept", File.ReadAllText(_folder / "Lunetra/preferences.json"));
     }
@@ -178,7 +178,7 @@ public sealed class WindowTests : IDisposable
         Report(probe);
         probe.Signal("TERM");
 
-        Assert.Equal(0, probe.WaitForExit());
+        probe.AssertExitCode(0);
         Assert.StartsWith("There is no audio device", Assert.Single(probe.Errors));
     }
 
@@ -189,7 +189,7 @@ public sealed class WindowTests : IDisposable
     {
         using var game = new RunningProgram(null, _folder.Path, environment: new() { ["DISPLAY"] = display });
 
-        Assert.Equal(1, game.WaitForExit());
+        game.AssertExitCode(1);
         Assert.Contains("no display", Assert.Single(game.Errors));
         Assert.Single(game.Log);
     }
@@ -216,7 +216,7 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path, [_folder / "Lunetra"]);
 
-        Assert.Equal(1, game.WaitForExit());
+        game.AssertExitCode(1);
         var line = Assert.Single(game.Log);
         Assert.Matches($"^Lunetra cannot start: {_folder / InstalledPackage.FileName}: .* is {verdict}$", line);
     }

@@ -9,6 +9,9 @@ public static class Application
     private static IHost? _host;
     private static int _mainThreadId;
 
+    // Written by signal handlers on other threads, and read by the host's loop.
+    private static volatile bool _quitRequested;
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     public static IHost Host => _host ?? throw new InvalidOperationException("The engine has not been started.");
@@ -36,7 +39,7 @@ public static class Application
     public static bool IsPaused { get; private set; }
 
     /// <summary>Asks the host to leave its loop and call <see cref="Shutdown"/>.</summary>
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => _quitRequested;
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
@@ -61,7 +64,7 @@ public static class Application
     }
 
     /// <summary>Ends the run after the current frame. Safe on any thread.</summary>
-    public static void Quit() => QuitRequested = true;
+    public static void Quit() => _quitRequested = true;
 
     /// <summary>For the host, between frames.</summary>
     public static void SetFocused(bool focused)

@@ -136,6 +136,19 @@ public sealed class IosClientTests
     }
 
     [NativeFact]
+    public void ACallbackThatWasNeverRegisteredFailsTheTestInsteadOfEndingTheRun()
+    {
+        _ = new BannerClient("unit");
+
+        Action[] asks =
+        [
+            () => _sdk.Fire(5), () => _sdk.Fire(-1),
+            () => _sdk.AskAdFilter(), () => _sdk.AskGlobalFilter(), () => _sdk.AnswerAuthorization(3),
+        ];
+        Assert.All(asks, ask => Assert.Throws<InvalidOperationException>(ask));
+    }
+
+    [NativeFact]
     public void FiltersAnswerAndNoExceptionReachesTheLibrary()
     {
         List<string> logged = [];

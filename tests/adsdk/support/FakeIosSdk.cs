@@ -63,16 +63,28 @@ public sealed unsafe class FakeIosSdk
     public void Fire(int slot, string eventName = "", nint? client = null)
     {
         int shape = eventName switch { "OnAdFailedToLoad" => 1, "OnRewarded" => 2, _ => 0 };
-        ((delegate* unmanaged<int, int, nint, void>)Export("fire"))(slot, shape, client ?? NewestClient);
+        int error = ((delegate* unmanaged<int, int, nint, int>)Export("fire"))(slot, shape, client ?? NewestClient);
+        if (error != 0)
+        {
+            throw new InvalidOperationException(error == -1
+                ? $"No callback was registered in place {slot}."
+                : $"The library could not call back on a thread of its own: {Marshal.GetPInvokeErrorMessage(error)}.");
+        }
     }
 
-    public bool AskAdFilter() => ((delegate* unmanaged<nint, int>)Export("ask_ad_filter"))(NewestClient) != 0;
+    public bool AskAdFilter() =>
+        Registered(((delegate* unmanaged<nint, int>)Export("ask_ad_filter"))(NewestClient), "ad filter") != 0;
 
-    public bool AskGlobalFilter() => ((delegate* unmanaged<int>)Export("ask_global_filter"))() != 0;
+    public bool AskGlobalFilter() => Registered(((delegate* unmanaged<int>)Export("ask_global_filter"))(), "global filter") != 0;
 
-    public void AnswerAuthorization(int status) => ((delegate* unmanaged<int, void>)Export("answer_authorization"))(status);
+    public void AnswerAuthorization(int status) =>
+        Registered(((delegate* unmanaged<int, int>)Export("answer_authorization"))(status), "authorization request");
 
     public nint Export(string name) => NativeLibrary.GetExport(_library, name);
+
+    /// <summary>The library gives -1 where it holds no callback to ask.</summary>
+    private static int Registered(int answer, string callback) =>
+        answer == -1 ? throw new InvalidOperationException($"No {callback} was registered.") : answer;
 
     private static nint Build()
     {

@@ -2,11 +2,13 @@
  * Stands in for the ad SDK's iOS library. It writes each call to a log, answers with values that a test can foresee,
  * and keeps the callbacks of the newest ad or tracker so that a test can fire them by their place in the registration.
  */
+#include <errno.h>
 #include <pthread.h>
 #include <stdarg.h>
 #include <stdint.h>
 #include <stdio.h>
 #include <string.h>
+#include <time.h>
 
 typedef long handle;
 typedef uint8_t flag;
@@ -263,9 +265,16 @@ text take_calls(void)
 void set_answer(int value) { answer = value; }
 void set_server_extras(text json) { server_extras = strdup(json); }
 handle newest_client(void) { return client; }
-int ask_ad_filter(handle owner) { return ((flag (*)(handle, handle))ad_filter)(owner, 700); }
-int ask_global_filter(void) { return ((flag (*)(handle))global_filter)(700); }
-void answer_authorization(int status) { ((void (*)(int))authorization)(status); }
+/* These give -1 where nothing was registered: a call through a null pointer would end the whole test run. */
+int ask_ad_filter(handle owner) { return ad_filter ? ((flag (*)(handle, handle))ad_filter)(owner, 700) : -1; }
+int ask_global_filter(void) { return global_filter ? ((flag (*)(handle))global_filter)(700) : -1; }
+int answer_authorization(int status)
+{
+    if (!authorization)
+        return -1;
+    ((void (*)(int))authorization)(status);
+    return 0;
+}
 
 enum shape { PLAIN, FAILURE, REWARD };
 struct shot { callback slot; enum shape shape; handle owner; };
@@ -281,11 +290,23 @@ static void *shoot(void *argument)
     return NULL;
 }
 
-/* Calls back on a thread that the runtime has never seen, and waits for it. */
-void fire(int slot, int shape, handle owner)
+/*
+ * Calls back on a thread that the runtime has never seen, and waits for it. Gives 0, -1 for a place that holds no callback,
+ * or the error that kept the thread from starting: joining a thread that never started would read an unset handle.
+ */
+int fire(int slot, int shape, handle owner)
 {
+    if (slot < 0 || slot >= (int)(sizeof slots / sizeof *slots) || !slots[slot])
+        return -1;
+
     struct shot shot = { slots[slot], shape, owner };
     pthread_t thread;
-    pthread_create(&thread, NULL, shoot, &shot);
-    pthread_join(thread, NULL);
+    int error;
+
+    /* A busy machine may be out of threads for a moment; EAGAIN says to try again. Up to a second, in steps of 10 ms. */
+    for (int tries = 0; (error = pthread_create(&thread, NULL, shoot, &shot)) == EAGAIN && tries < 100; tries++)
+        nanosleep(&(struct timespec){ .tv_nsec = 10000000 }, NULL);
+    if (error)
+        return error;
+    return pthread_join(thread, NULL);
 }

@@ -18,7 +18,7 @@ public sealed class Probe : Component
           "rect": {},
           "components": {
             "Canvas": {}, "CanvasScaler": {}, "Raycaster": {}, "AudioSource": {},
-            "Probe": { "button": "@Button", "label": "@Label", "field": "@Field", "list": "@List" }
+            "Probe": { "button": "@Button", "label": "@Label", "field": "@Field", "list": "@List", "icon": "@Icon" }
           },
           "children": [
             { "name": "Area", "rect": { "size": [750, 1334] }, "components": { "Image": { "color": "#ffe3ee" } } },
@@ -53,6 +53,9 @@ public sealed class Probe : Component
 
     [Authored]
     private ScrollView List { get; set; } = null!;
+
+    [Authored]
+    private Image Icon { get; set; } = null!;
 
     /// <summary>Packs the scene into <paramref name="folder"/>, and returns the command that runs it.</summary>
     public static string[] Install(TempFolder folder)
@@ -103,6 +106,14 @@ public sealed class Probe : Component
         if (Input.WasKeyPressed(KeyCode.F2))
         {
             PlatformLog.Info($"clipboard [{Device.Clipboard}]");
+        }
+
+        if (Input.WasKeyPressed(KeyCode.F3))
+        {
+            var picture = Icon.Sprite!.Texture;
+            var read = new[] { (0.5f, 0.5f), (0.3f, 0.6f), (0.7f, 0.25f) }
+                .Select(at => picture.GetPixel((int)(at.Item1 * picture.Width), (int)(at.Item2 * picture.Height)));
+            PlatformLog.Info($"icon reads {string.Join(' ', read.Select(pixel => ((int)(pixel.R * 255), (int)(pixel.A * 255))))}");
         }
 
         if (Input.WasKeyPressed(KeyCode.Space))

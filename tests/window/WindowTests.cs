@@ -52,6 +52,24 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(probe.Errors);
     }
 
+    /// <summary>Through GL the art is drawn from the GPU alone, so its pixels are painted again when they are asked for.</summary>
+    [ToolFact(VirtualDisplay.Tools)]
+    public void ArtReadsTheSameThroughGlAsInSoftware()
+    {
+        var read = new[] { true, false }.Select(withGl =>
+        {
+            using var display = new VirtualDisplay(withGl: withGl);
+            using var probe = StartProbe(display);
+            probe.TapKey("F3");
+            probe.WaitForLog("icon reads ");
+            Assert.Empty(probe.Errors);
+            return probe.Log.Single(line => line.StartsWith("icon reads ", StringComparison.Ordinal));
+        }).ToArray();
+
+        Assert.Equal(read[1], read[0]);
+        Assert.DoesNotContain(", 0)", read[0], StringComparison.Ordinal);
+    }
+
     [ToolTheory(VirtualDisplay.Tools)]
     [InlineData("close", false)]
     [InlineData("INT", false)]

@@ -18,7 +18,13 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     public SKSizeI Size { get; } = new(image.Width, image.Height);
 
+    /// <summary>The GPU that holds the pixels; null when they are in main memory, where any surface can draw them.</summary>
+    public GRRecordingContext? Gpu { get; } = image.IsTextureBacked ? Surfaces.Gpu : null;
+
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Whether the surface that the frame is drawn on can draw the pixels.</summary>
+    public bool IsDrawable => !IsDisposed && (Gpu is null || Gpu == Surfaces.Gpu);
 
     public int IdleFrames => _frame - _lastUsed;
 

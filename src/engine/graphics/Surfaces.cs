@@ -36,6 +36,21 @@ internal static class Surfaces
         return SKImage.FromPixels(IsOpaque(pixels) ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
     }
 
+    /// <summary>
+    /// Moves a picture to the GPU of the frame, where there is one, and gives up its pixels in main memory. Otherwise
+    /// drawing it would upload a second copy, which the GPU keeps beside the first for as long as the picture lives.
+    /// </summary>
+    public static SKImage Upload(SKImage image)
+    {
+        if (Gpu is not GRContext gpu || image.IsTextureBacked || image.ToTextureImage(gpu) is not { } uploaded)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return uploaded;
+    }
+
     public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     public static Color ToColor(this SKColor color) => Color.FromBytes(color.Red, color.Green, color.Blue, color.Alpha);

@@ -18,6 +18,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
     private const int SpareRasters = 3;
 
     private readonly List<Raster> _rasters = [];
+    private Raster? _readBack;
 
     /// <summary>Shown larger than this many pixels, the drawing is stretched. Soft art loses nothing by a low limit.</summary>
     public int LargestSide { get; init => field = Math.Clamp(value, SmallestStep, DefaultLargestSide); } = DefaultLargestSide;
@@ -31,7 +32,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
 
     internal override Raster RasterFor(SKSize shown, bool atRest)
     {
-        var wanted = new SKSizeI(Side(shown.Width * oversampling), Side(shown.Height * oversampling));
+        var wanted = Wanted(shown);
         var raster = Closest(wanted);
         if (raster is null || (atRest && raster.Size != wanted))
         {
@@ -42,11 +43,32 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
         return raster;
     }
 
+    /// <summary>Rasters on a GPU cannot be read, so there the pixels that are asked for are painted again in main memory.</summary>
+    internal override SKImage ReadBack()
+    {
+        if (Surfaces.Gpu is null)
+        {
+            return base.ReadBack();
+        }
+
+        if (_readBack is not { IsDisposed: false })
+        {
+            _readBack = Raster.Cached(Paint(Wanted(new SKSize(Width, Height))));
+        }
+
+        _readBack.MarkUsed();
+        return _readBack.Image;
+    }
+
     protected override void OnDestroyed()
     {
         _rasters.ForEach(raster => raster.Dispose());
         _rasters.Clear();
+        _readBack?.Dispose();
+        _readBack = null;
     }
+
+    private SKSizeI Wanted(SKSize shown) => new(Side(shown.Width * oversampling), Side(shown.Height * oversampling));
 
     private int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
@@ -56,6 +78,12 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
     private static bool Serves(int side, int wanted) =>
         side >= wanted * SmallestUsable && side <= Math.Max(wanted * LargestUsable, SmallestStep);
 
+    private SKImage Paint(SKSizeI pixels) => Surfaces.Paint(pixels.Width, pixels.Height, canvas =>
+    {
+        canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
+        canvas.DrawPicture(picture);
+    });
+
     private Raster? Closest(SKSizeI wanted)
     {
         Raster? closest = null;
@@ -64,7 +92,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
         {
             int distance = Math.Abs(raster.Size.Width - wanted.Width) + Math.Abs(raster.Size.Height - wanted.Height);
             bool serves = Serves(raster.Size.Width, wanted.Width) && Serves(raster.Size.Height, wanted.Height);
-            if (serves && distance < least && !raster.IsDisposed)
+            if (serves && distance < least && raster.IsDrawable)
             {
                 (closest, least) = (raster, distance);
             }
@@ -82,11 +110,7 @@ internal sealed class VectorTexture(SKPicture picture, SKSize size, float oversa
             stalest.Dispose();
         }
 
-        var made = Raster.Cached(Surfaces.Paint(pixels.Width, pixels.Height, canvas =>
-        {
-            canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
-            canvas.DrawPicture(picture);
-        }));
+        var made = Raster.Cached(Surfaces.Upload(Paint(pixels)));
         _rasters.Add(made);
         return made;
     }

@@ -146,7 +146,9 @@ public sealed partial class Headless : IDisposable
         bool wasHeldOff;
         try
         {
-            // Again: the collection that began the stretch may have emptied the runtime's caches.
+            // A context that a collection found dead is freed by the finalizer thread, which empties the cast cache; no other dies
+            // until the stretch ends. The warm-up is repeated for what the collection that began the stretch emptied.
+            GC.WaitForPendingFinalizers();
             action();
             var before = GC.GetAllocatedBytesForCurrentThread();
             action();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Tests;
@@ -8,6 +9,10 @@ namespace Tests;
 public sealed partial class Headless : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
+
+    // What every thread of the process may allocate, in bytes, before a collection ends a count.
+    private const long CountingBudget = 256 << 20;
+    private const int CountingAttempts = 5;
 
     private static readonly string[] ContentAssemblies = ["Orlix", "Dovemark.Game", "Lunetra.Game", "Lunetra.Tests"];
 
@@ -103,12 +108,72 @@ public sealed partial class Headless : IDisposable
     }
 
     /// <summary>The managed bytes that <paramref name="action"/> allocates on this thread, once it has been warmed up.</summary>
+    /// <remarks>
+    /// The count is taken while the collector is held off, for a collection that another test's thread brings about skews it: a
+    /// background one adds the unused rest of this thread's allocation buffer, and one that frees another test's
+    /// <see cref="FreshContext"/> empties the runtime's cast cache, whose table the next cast on this thread allocates anew. A count
+    /// that a collection broke into is taken again.
+    /// </remarks>
     public static long Allocated(Action action)
     {
         action();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The process holds off its collector for one caller at a time. Each isolated test has a copy of this class of its own,
+        // so the lock is that of a type that all of them share.
+        lock (typeof(GCSettings))
+        {
+            for (var attempt = 0; attempt < CountingAttempts; attempt++)
+            {
+                if (CountWithoutCollections(action) is { } allocated)
+                {
+                    return allocated;
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"Collections broke into each of {CountingAttempts} counts of the allocations.");
+    }
+
+    /// <returns>Null when a collection broke in.</returns>
+    private static long? CountWithoutCollections(Action action)
+    {
+        if (!GC.TryStartNoGCRegion(CountingBudget))
+        {
+            throw new InvalidOperationException("The collector could not be held off.");
+        }
+
+        long allocated;
+        bool wasHeldOff;
+        try
+        {
+            // A context that a collection found dead is freed by the finalizer thread, which empties the cast cache; no other dies
+            // until the stretch ends. The warm-up is repeated for what the collection that began the stretch emptied.
+            GC.WaitForPendingFinalizers();
+            action();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        finally
+        {
+            wasHeldOff = EndHoldingOff();
+        }
+
+        return wasHeldOff ? allocated : null;
+    }
+
+    /// <returns>False when a collection had already ended the stretch.</returns>
+    private static bool EndHoldingOff()
+    {
+        try
+        {
+            GC.EndNoGCRegion();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     public void Dispose()

@@ -55,6 +55,12 @@ public sealed class AllocationCountTests
         while (!stop.IsCancellationRequested)
         {
             kept.Add(new byte[1000]);
+            if (kept.Count % 1000 == 0)
+            {
+                // Lets a counting thread in when the processors are all busy, as a test's own threads would.
+                Thread.Yield();
+            }
+
             if (kept.Count == 20_000)
             {
                 kept.Clear();

@@ -12,7 +12,9 @@ public sealed partial class Headless : IDisposable
 
     // What every thread of the process may allocate, in bytes, before a collection ends a count.
     private const long CountingBudget = 256 << 20;
-    private const int CountingAttempts = 5;
+
+    // On a busy machine other threads can use up the budget while this one waits for the processor; each try is short.
+    private const int CountingAttempts = 100;
 
     private static readonly string[] ContentAssemblies = ["Orlix", "Dovemark.Game", "Lunetra.Game", "Lunetra.Tests"];
 

@@ -10,6 +10,13 @@ public abstract class FullScreenAdClient(string listenerInterface, string loadMe
     /// <summary>The activity that the format's ad object was created on.</summary>
     private protected abstract BridgeObject Activity { get; }
 
+    /// <summary>Creates the format's ad object on the current activity, which the caller keeps for showing it.</summary>
+    private protected (BridgeObject Activity, BridgeObject Ad) NewFullScreenAd(string adClass, string? adUnitId)
+    {
+        var activity = Utils.GetActivity();
+        return (activity, NewAd(adClass, activity, adUnitId));
+    }
+
     public void Show() => Ad.Call("show", Activity);
 
     public void Show(string? sceneId) => Ad.Call("show", Activity, sceneId);

@@ -9,8 +9,7 @@ public sealed class InterstitialClient : FullScreenAdClient, IInterstitialClient
     public InterstitialClient(string? adUnitId)
         : base(Utils.InterstitialAdListenerClassName, "loadAd")
     {
-        mActivity = Utils.GetActivity();
-        mInterstitialAd = NewAd(Utils.InterstitialAdClassName, mActivity, adUnitId);
+        (mActivity, mInterstitialAd) = NewFullScreenAd(Utils.InterstitialAdClassName, adUnitId);
     }
 
     private protected override BridgeObject Ad => mInterstitialAd;

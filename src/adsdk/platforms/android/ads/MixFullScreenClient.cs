@@ -9,8 +9,7 @@ public sealed class MixFullScreenClient : RewardingAdClient, IMixFullScreenClien
     public MixFullScreenClient(string? adUnitId)
         : base("loadAdOstra")
     {
-        mActivity = Utils.GetActivity();
-        mMixFullScreenAd = NewAd(Utils.MixFullScreenAdClassName, mActivity, adUnitId);
+        (mActivity, mMixFullScreenAd) = NewFullScreenAd(Utils.MixFullScreenAdClassName, adUnitId);
     }
 
     private protected override BridgeObject Ad => mMixFullScreenAd;

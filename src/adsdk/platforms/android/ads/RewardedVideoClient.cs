@@ -9,8 +9,7 @@ public sealed class RewardedVideoClient : RewardingAdClient, IRewardedVideoClien
     public RewardedVideoClient(string? adUnitId)
         : base("loadAd")
     {
-        mActivity = Utils.GetActivity();
-        mRewardedVideoAd = NewAd(Utils.RewardedVideoAdClassName, mActivity, adUnitId);
+        (mActivity, mRewardedVideoAd) = NewFullScreenAd(Utils.RewardedVideoAdClassName, adUnitId);
     }
 
     private protected override BridgeObject Ad => mRewardedVideoAd;

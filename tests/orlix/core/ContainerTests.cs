@@ -75,6 +75,43 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void The_id_map_agrees_with_a_dictionary_while_ids_rise_and_old_ones_leave_at_random()
+    {
+        var random = new Random(3);
+        var (map, model) = (new ConsecutiveIdMap<string>(), new Dictionary<int, string>());
+        for (var id = 1; id <= 30_000; id++)
+        {
+            map.Add(id, $"{id}");
+            model.Add(id, $"{id}");
+            var leaving = id - random.Next(Math.Min(id, 9_000));
+            Assert.Equal(model.Remove(leaving), map.Remove(leaving));
+        }
+
+        Assert.Equal(model.Count, map.Count);
+        Assert.All(Enumerable.Range(-1, 30_003), id => Assert.Equal(model.GetValueOrDefault(id), map.GetValueOrDefault(id)));
+        Assert.Throws<ArgumentException>(() => map.Add(model.Keys.First(), "again"));
+    }
+
+    [Fact]
+    public void Ids_that_pass_through_the_map_reuse_its_pages_even_while_an_old_one_stays()
+    {
+        var (map, value, next) = (new ConsecutiveIdMap<object>(), new object(), 200);
+        map.Add(1, value);
+        var allocated = Headless.Allocated(() =>
+        {
+            for (var i = 0; i < 50_000; i++, next++)
+            {
+                map.Add(next, value);
+                map.Remove(next - 100);
+            }
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.Same(value, map.GetValueOrDefault(1));
+        Assert.Equal(101, map.Count);
+    }
+
+    [Fact]
     public void The_byte_buffer_writes_big_endian_and_reads_back_what_it_wrote()
     {
         var buffer = ByteBuffer.Allocate(0);

@@ -5,7 +5,7 @@ public partial class Timer
     /// <summary>One pooled entry. It holds its id from posting until it returns to the pool; ids are never reused.</summary>
     public class TimeItem : IBinaryHeapElement, ICacheAble, ICacheType
     {
-        private static readonly Dictionary<int, TimeItem> s_TimeItemMap = [];
+        private static readonly ConsecutiveIdMap<TimeItem> s_TimeItemMap = new();
         private static int s_NextID;
 
         // The heap sets the slot of every entry that it moves, through a call that reads the object's header. The runtime

@@ -77,7 +77,7 @@ public sealed class EnduranceTests
         ["assets"] = Assets.Loaded.Count(),
         ["resources"] = Private.Field<IList>(ResMgr.S, "m_ResList").Count,
         ["loaders"] = Private.Field<IList>(typeof(ResLoader), "s_ActiveLoaderList").Count,
-        ["timers"] = Private.Field<IDictionary>(typeof(Orlix.Timer.TimeItem), "s_TimeItemMap").Count,
+        ["timers"] = Private.Field<ConsecutiveIdMap<Orlix.Timer.TimeItem>>(typeof(Orlix.Timer.TimeItem), "s_TimeItemMap").Count,
         ["waits"] = Private.Field<IList>(Dovemark.Game.Timer.S, "timerTweenList").Count,
         ["tweens"] = Tweens.Count,
         ["listeners"] = Listeners(EventSystem.S),

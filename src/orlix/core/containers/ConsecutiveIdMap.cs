@@ -8,7 +8,7 @@ namespace Orlix;
 public sealed class ConsecutiveIdMap<T>
     where T : class
 {
-    private const int PageBits = 12;
+    private const int PageBits = 9;
     private const int SlotMask = (1 << PageBits) - 1;
 
     private readonly Dictionary<int, Page> m_Pages = [];

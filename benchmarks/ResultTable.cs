@@ -10,10 +10,16 @@ internal sealed class ResultTable
 
     /// <summary>Adds a figure that may be at most <paramref name="limit"/> times its base.</summary>
     public void AddRatio(string what, double limit, string baseName, double figure, double baseFigure, string unit) =>
-        Add(what, $"{limit} x {baseName}", Ratio(figure, baseFigure, unit), figure <= limit * baseFigure);
+        Add(what, $"{limit} x {baseName}", Ratio(figure, baseFigure, unit, limit), figure <= limit * baseFigure);
 
-    public static string Ratio(double figure, double baseFigure, string unit) =>
-        $"{figure / baseFigure:F2} x ({Rounded(figure)} / {Rounded(baseFigure)} {unit})";
+    /// <param name="limit">The most that the ratio may be, if any.</param>
+    public static string Ratio(double figure, double baseFigure, string unit, double? limit = null)
+    {
+        // Two decimals can round a ratio onto its limit, and then a third tells on which side of it the ratio lies.
+        var ratio = figure / baseFigure;
+        var digits = Math.Round(ratio, 2) == limit ? "F3" : "F2";
+        return $"{ratio.ToString(digits)} x ({Rounded(figure)} / {Rounded(baseFigure)} {unit})";
+    }
 
     public void Print()
     {
